@@ -1,0 +1,36 @@
+namespace Vellorun.Engine.Device;
+
+/// <summary>The computer that the game runs on.</summary>
+public static class Machine
+{
+    /// <summary>Whether a network interface is up. Nothing is sent to find out.</summary>
+    public static bool IsOnline => Host.Current.Settings.IsOnline();
+
+    /// <summary>The two-letter code of the user's language.</summary>
+    public static string Language => Host.Current.Settings.Language;
+
+    public static void OpenLink(string address)
+    {
+        if (!Host.Current.Settings.OpenLink(address))
+            Log.Warning($"Nothing on this machine opens {address}");
+    }
+}
+
+/// <summary>The running program.</summary>
+public static class Product
+{
+    public static string Identifier => Host.Current.Settings.Identifier;
+    public static string Version => Host.Current.Settings.Version;
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => Host.Current.QuitRequested = true;
+}
+
+/// <summary>What the game is shown in, or would be if anyone were looking.</summary>
+public static class Window
+{
+    /// <summary>In pixels. Whoever runs the host keeps it up to date.</summary>
+    public static ref Vector2 Size => ref PerHost.Value(Vector2.One);
+
+    public static float Aspect => Size.X / Size.Y;
+}

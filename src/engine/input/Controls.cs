@@ -1,0 +1,28 @@
+namespace Vellorun.Engine.Input;
+
+/// <summary>The keyboard and the mouse as they stand in this frame. The mouse is also the first touch.</summary>
+public static class Controls
+{
+    /// <summary>In pixels from the bottom left.</summary>
+    public static Vector2 Pointer => Queue.Pointer;
+
+    /// <summary>How far the pointer has moved since the last frame.</summary>
+    public static Vector2 PointerTravel => Queue.PointerTravel;
+
+    /// <summary>Notches that the wheel turned in this frame; positive is away from the user.</summary>
+    public static float Wheel => Queue.Wheel;
+
+    /// <summary>The text typed in this frame.</summary>
+    public static string Typed => Queue.Typed;
+
+    /// <summary>The sideways tilt of the device, from -0.5 to 0.5. On a desktop A and D tilt it.</summary>
+    public static float Tilt => Queue.Tilt;
+
+    static InputQueue Queue => Host.Current.Input;
+
+    public static bool IsHeld(Key key) => Queue.IsHeld(key);
+
+    public static bool WasPressed(Key key) => Queue.HasChanged(key) && Queue.IsHeld(key);
+
+    public static bool WasReleased(Key key) => Queue.HasChanged(key) && !Queue.IsHeld(key);
+}

@@ -1,0 +1,103 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Vellorun.Engine.Storage;
+
+/// <summary>The preferences' file, one flat JSON object, and a second copy of the last one that was written whole.</summary>
+sealed class PreferenceStore
+{
+    readonly string path = Path.Combine(Folders.Data, Preferences.FileName);
+    readonly string lastGoodPath = Path.Combine(Folders.Data, "preferences.last-good.json");
+    bool mustSetAside;
+    bool isOnDisk;
+
+    public PreferenceStore()
+    {
+        LastGood = Read(lastGoodPath);
+        var stored = Read(path);
+        if (stored is null && File.Exists(path))
+        {
+            stored = LastGood is null ? null : new(LastGood);
+            Recovery = stored is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
+            mustSetAside = HasChanges = true;
+        }
+
+        Values = stored ?? [];
+    }
+
+    public Dictionary<string, object> Values { get; }
+    public Dictionary<string, object>? LastGood { get; }
+    public Recovery Recovery { get; }
+    public bool HasChanges { get; set; }
+
+    public void Set(string key, object value)
+    {
+        HasChanges |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    public void Save()
+    {
+        if (isOnDisk && !HasChanges)
+            return;
+
+        // A failed write is not tried again in every frame, only with the next change or request.
+        isOnDisk = HasChanges = false;
+        if (mustSetAside)
+            Log.Warning($"The damaged preferences are kept in {SafeFile.SetAside(path)}");
+        mustSetAside = false;
+
+        var json = ToJson();
+        SafeFile.Write(path, json);
+        isOnDisk = true;
+        try
+        {
+            SafeFile.Write(lastGoodPath, json);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning(failure.Message);
+        }
+    }
+
+    static Dictionary<string, object>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            return values;
+        }
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"{file} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    byte[] ToJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+}
