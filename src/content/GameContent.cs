@@ -1,0 +1,28 @@
+using Vellorun.Content.Scenes;
+
+namespace Vellorun.Content;
+
+/// <summary>All that there is, under the paths by which the game asks for it.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a player starts in.</summary>
+    public const string FirstScene = "Main";
+
+    public static AssetCatalogue Catalogue { get; } = Gather();
+
+    /// <summary>The settings of a host that runs this game.</summary>
+    public static HostSettings SettingsFor(string dataFolder) => new()
+    {
+        Catalogue = Catalogue,
+        DataFolder = dataFolder,
+        Identifier = "com.pelmora.vellorun",
+        Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
+    };
+
+    static AssetCatalogue Gather()
+    {
+        var catalogue = new AssetCatalogue();
+        MainScene.Register(catalogue);
+        return catalogue;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vellorun.Desktop;
+
+static class Program
+{
+    static int Main() => 1;
+}

@@ -1,0 +1,79 @@
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace Vellorun.Game.Model.Saving;
+
+/// <summary>Keeps the profile in the preferences, as Base64. One that cannot be read is kept in a file of its own.</summary>
+public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndService(dispatcher)
+{
+    // Nothing is stored over an unreadable profile until it is safe elsewhere.
+    string? textToSetAside;
+
+    public override string Username => "Local";
+    public override string Filename => Product.Identifier;
+
+    public override void Clear()
+    {
+        Preferences.Clear();
+        base.Clear();
+    }
+
+    protected override byte[] Fetch(byte[] template)
+    {
+        Recovery = Preferences.Recovery;
+        if (!Preferences.Has(Filename))
+        {
+            Preferences.Set(Filename, Convert.ToBase64String(template));
+            Log.Message("Player Data created!!");
+            return template;
+        }
+
+        var text = Preferences.Text(Filename);
+        if (Decode(text) is { } stored)
+            return stored;
+
+        textToSetAside = text;
+        var lastGood = Preferences.LastGoodText(Filename) is { } copy && copy != text ? Decode(copy) : null;
+        Recovery = lastGood is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
+        try
+        {
+            Store(lastGood ?? template);
+        }
+        catch (IOException failure)
+        {
+            // The next save tries again, and tells the player.
+            Log.Error(failure.Message);
+        }
+
+        return lastGood ?? template;
+    }
+
+    protected override void Store(byte[] bytes)
+    {
+        if (textToSetAside is not null)
+        {
+            var path = SafeFile.SetAside(Path.Combine(Folders.Data, "profile"), Encoding.UTF8.GetBytes(textToSetAside));
+            Log.Warning($"The unreadable profile is kept in {path}");
+            textToSetAside = null;
+        }
+
+        Preferences.Set(Filename, Convert.ToBase64String(bytes));
+        Preferences.Save();
+    }
+
+    static byte[]? Decode(string text)
+    {
+        try
+        {
+            var bytes = Convert.FromBase64String(text);
+            if (bytes.Length > 0)
+                ProfileCheck.Verify(GraphCodec.FromByteArray<PlayerModel>(bytes));
+            return bytes;
+        }
+        catch (Exception failure) when (failure is FormatException or SerializationException)
+        {
+            LogDataLost(failure);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Vellorun.Content;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests;
+
+/// <summary>A test that plays the real game in a data folder of its own, and fails on any exception that it logged.</summary>
+public abstract class GameTest : IDisposable
+{
+    GameSession? game;
+
+    protected TemporaryFolder Data { get; } = new();
+    protected GameSession Game => game ?? throw new InvalidOperationException("Start the game first.");
+    protected IPlayerModel Player => Game.Get<IPlayerModel>();
+
+    public void Dispose()
+    {
+        Stop();
+        Data.Dispose();
+    }
+
+    protected static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "fixtures", name);
+
+    /// <summary>Starts the game. If it was running, the plug is pulled first: only what it had saved is still there.</summary>
+    protected GameSession Start(string scene = GameContent.FirstScene, Func<HostSettings, HostSettings>? adjust = null)
+    {
+        Stop();
+        game = new GameSession(Data.Path, scene, adjust);
+        game.RunFrame();
+        return game;
+    }
+
+    protected void Stop()
+    {
+        var ended = game;
+        game = null;
+        ended?.Dispose();
+        if (ended?.Exceptions.FirstOrDefault() is { Level: LogLevel.Exception } first)
+            Assert.Fail($"{first.Text}\n{first.StackTrace}");
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Vellorun.Game.Model.Saving;
+
+namespace Vellorun.Game.Tests.Model;
+
+public sealed class ProfileTests : GameTest
+{
+    const string Key = "com.pelmora.vellorun";
+
+    static string Sample => File.ReadAllText(Fixture("profile.base64"));
+
+    [Fact]
+    public void A_first_start_stores_a_new_profile_and_the_next_start_reads_what_was_saved()
+    {
+        Start("Main");
+        Assert.Equal((5000, 1, 1), (Player.Coin, Player.LastLevelIndex, Player.VehicleMap.Keys.Single()));
+        Assert.Contains(Key, File.ReadAllText(Data[Preferences.FileName]), StringComparison.Ordinal);
+
+        (Player.Coin, Player.HardCurrency, ((PlayerModel)Player).Level) = (123, 4, 5);
+        Game.Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Start("Main");
+
+        Assert.Equal((123, 4, 5), (Player.Coin, Player.HardCurrency, Player.Level));
+    }
+
+    [Theory]
+    [InlineData(Key)]
+    [InlineData("vellorunSave")]
+    public void A_profile_from_another_serialiser_loads_under_either_key(string key)
+    {
+        Store(key, Sample);
+        Start("Main");
+
+        Assert.Equal((7350, 2, 8), (Player.Coin, Player.SelectedCarId, Player.NextLevelIndex));
+        Assert.Equal([1, 2], Player.VehicleMap.Keys);
+        Assert.Equal(Enumerable.Range(1, 7).Select(n => (1 + n % 3, 20.5f + n)), Player.Results.Select(run => (run.StarCount, run.ElapsedTime)));
+        Assert.Equal(new DateTime(2020, 3, 4, 5, 6, 7, DateTimeKind.Utc), Player.RewardData.NextRewardTime);
+        Assert.False(Preferences.Has("vellorunSave"));
+    }
+
+    [Fact]
+    public void A_profile_of_the_earlier_layout_is_completed()
+    {
+        Store(Key, File.ReadAllText(Fixture("profile-version-0.base64")));
+        Start("Main");
+
+        Assert.Equal((1200, 3, 2, 0), (Player.Coin, Player.Results.Count, Player.VehicleMap.Count, Player.NextLevelIndex));
+        Assert.False(Player.Inventory.HaveItem(ItemType.Paintings, "red"));
+        Assert.All(Player.VehicleMap.Values, car => Assert.Null(car.Vinyls));
+    }
+
+    [Theory]
+    [InlineData("not Base64!", true, 7350, Recovery.LastGoodCopy)]
+    [InlineData("AAEAAAD/////", false, 5000, Recovery.StartedAfresh)]
+    public void An_unreadable_profile_is_kept_and_the_game_goes_on(string damaged, bool playedBefore, int coins, Recovery recovery)
+    {
+        if (playedBefore)
+        {
+            Store(Key, Sample);
+            Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+            Stop();
+        }
+
+        Store(Key, damaged);
+        Start("Main");
+
+        Assert.Equal((coins, recovery), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
+    }
+
+    void Store(string key, string text) =>
+        File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, string> { [key] = text }));
+}

@@ -1,0 +1,6 @@
+namespace Vellorun.Playtest;
+
+static class Program
+{
+    static int Main() => 1;
+}
