@@ -1,0 +1,41 @@
+namespace Vellorun.Game.Level.Building;
+
+/// <summary>A level as it is played: every placed object, in the order of building. The route map's scenery has the same form.</summary>
+public sealed class LevelData
+{
+    /// <summary>The expected time to drive the whole level, in seconds.</summary>
+    public float totalTransitTime { get; set; }
+
+    public List<PieceData> Pieces { get; } = [];
+
+    /// <summary>The name of a level's text in the "levels" bundle. A level in the variant range follows the level prefix.</summary>
+    public static string AssetName(string levelName) => "Level" + (HasVariant(levelName) ? GameConfig.LevelPrefix : "") + levelName;
+
+    static bool HasVariant(string levelName) =>
+        !GameConfig.UsesStandardLevels
+        && int.TryParse(levelName, out var number)
+        && GameConfig.LevelABMinMax.Split(':') is [var first, var last]
+        && int.TryParse(first, out var min) && int.TryParse(last, out var max)
+        && number >= min && number <= max;
+}
+
+/// <summary>One placed object of a level, in world space.</summary>
+public sealed class PieceData
+{
+    /// <summary>Where the templates of pieces are.</summary>
+    public const string TemplateFolder = "Mountains/";
+
+    public Vector3 position { get; set; }
+    public Quaternion rotation { get; set; } = Quaternion.Identity;
+
+    /// <summary>The name of its template in <see cref="TemplateFolder"/>.</summary>
+    public string name { get; set; } = "";
+
+    /// <summary>The expected time to cross it, in seconds.</summary>
+    public float transitTime { get; set; }
+
+    /// <summary>The object that was built from it. Not stored.</summary>
+    public SceneObject? objectInstance { get; private set; }
+
+    public void setObjectdata(SceneObject instance) => objectInstance = instance;
+}
