@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Vehicle.Controls;
+namespace Vellorun.Game.Vehicle.Inputs;
 
 /// <summary>The nitro button and its tank.</summary>
 public sealed class NosView : View
