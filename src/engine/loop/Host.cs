@@ -1,5 +1,6 @@
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Input;
+using Vellorun.Engine.Motion;
 using Vellorun.Engine.Storage;
 
 namespace Vellorun.Engine.Loop;
@@ -55,10 +56,13 @@ public sealed class Host : IDisposable
         while (Timeline.BeginStep())
         {
             Callbacks.RunPhysicsStep();
+            PerHost.Instance<ClipRunner>().AdvanceStep();
         }
 
         Callbacks.RunFrame();
         Routines.Resume();
+        PerHost.Instance<TweenRunner>().Advance();
+        PerHost.Instance<ClipRunner>().AdvanceFrame();
         Callbacks.RunLateFrame();
         Draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
