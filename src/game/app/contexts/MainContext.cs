@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Loading;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Session;
 using Vellorun.Game.Model.Saving;
@@ -20,22 +21,36 @@ public sealed class MainContext : Context
 
     void BindModels()
     {
+        Share<IVehicleModel, VehicleModel>();
         Share<IPlayerModel, PlayerModel>();
+        Share<ILevelModel, LevelModel>();
+        Share<IGameModel, GameModel>();
+        Share<ISceneModel, SceneModel>();
         Share<IScreenModel, ScreenModel>();
+        Share<IMessageModel, MessageModel>();
+        Share<IRewardModel, RewardModel>();
         Share<IBackEndService, LocalSaveService>();
         Share<PlayerNotices>();
     }
 
     void BindViews()
     {
+        Mediate<RemoteConfig, RemoteConfigMediator>();
+        Mediate<ScreenManager, ScreenManagerMediator>();
+        Mediate<PopupManagerView, PopupManagerMediator>();
     }
 
     void BindCommands()
     {
-        On(ContextEvent.Start).Run<AuthCommand>().Once();
+        On(ContextEvent.Start).Run<LoadDataCommand>().Run<AuthCommand>().Once();
         On(BackEndEvent.LoggedIn).Run<LoggedInCommand>();
         On(BackEndEvent.DataReady).Run<InitMainCommand>();
+        On(GameEvent.LoadCar).Run<LoadCarCommand>();
+        On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
+        On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.SaveGame).Run<SaveCommand>();
+        On(GameEvent.Quit).Run<QuitCommand>();
         On(GameEvent.Restart).Run<RestartCommand>();
     }
 }

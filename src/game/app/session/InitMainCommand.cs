@@ -1,16 +1,70 @@
+using System.Globalization;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.Model.Saving;
 
 namespace Vellorun.Game.App.Session;
 
 /// <summary>Takes the stored profile over, applies it, and opens the garage.</summary>
-public sealed class InitMainCommand(IPlayerModel playerModel, IBackEndService backEndService, PlayerNotices notices) : Command
+public sealed class InitMainCommand(
+    IPlayerModel playerModel,
+    IRewardModel rewardModel,
+    ILevelModel levelModel,
+    IVehicleModel vehicleModel,
+    IBackEndService backEndService,
+    PlayerNotices notices) : Command
 {
+    const string FirstLoginKey = "FirstLogin";
+
     public override void Execute()
     {
+        RecordFirstLogin();
+        Dispatch(GameEvent.CheckCamera);
+        TakeProfileOver();
+        GameConfig.LoadDefaultValues();
+        ApplySettings(playerModel.Settings);
+        ChooseLevelAndCar();
+
+        Dispatch(GameEvent.SetReverseCamera);
+        Dispatch(GameEvent.Inited);
+        Dispatch(GameEvent.LoadAllCars);
+        Dispatch(GameEvent.LoadGarage);
+    }
+
+    void RecordFirstLogin()
+    {
+        var today = Clock.Now.Date;
+        if (!Preferences.Has(FirstLoginKey))
+            Preferences.Set(FirstLoginKey, today.ToString("d", CultureInfo.InvariantCulture));
+        else if (DateTime.TryParse(Preferences.Text(FirstLoginKey), CultureInfo.InvariantCulture, out var first))
+            Log.Message($"Day {(today - first).Days}");
+    }
+
+    void TakeProfileOver()
+    {
         playerModel.TakeOver(backEndService.GetData<PlayerModel>());
+        playerModel.Settings.IsReverseCameraOn = false;
         backEndService.IsTakenOver = true;
         if (backEndService.Recovery != Recovery.NotNeeded)
             notices.Post("ProfileDamagedTitle", backEndService.Recovery == Recovery.LastGoodCopy ? "ProfileRestored" : "ProfileStartedAfresh");
+
+        rewardModel.UserData = playerModel.RewardData;
+        rewardModel.RecordSession();
+    }
+
+    void ApplySettings(SettingsVo settings)
+    {
+        Localisation.Choose(settings.Language);
+        vehicleModel.CameraMode = settings.CameraMode;
+        vehicleModel.IsReverseCameraOn = settings.IsReverseCameraOn;
+    }
+
+    void ChooseLevelAndCar()
+    {
+        levelModel.CurrentLevelIndex = playerModel.NextLevelIndex != 0 ? playerModel.NextLevelIndex : playerModel.LastLevelIndex;
+
+        var playable = playerModel.VehicleMap.Keys.Where(id => vehicleModel.GetVehicleById(id) is not null).ToList();
+        if (vehicleModel.GetVehicleById(playerModel.SelectedCarId) is null)
+            playerModel.SelectedCarId = playable.FirstOrDefault(vehicleModel.CurrentVehicle.Id);
+        vehicleModel.SetById(playerModel.SelectedCarId);
     }
 }

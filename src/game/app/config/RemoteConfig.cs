@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Vellorun.Game.App.Config;
+
+/// <summary>Knows which tuning values a server could replace. The game has no server, and fetches nothing.</summary>
+public sealed class RemoteConfig : View
+{
+    const float PollSeconds = 20;
+
+    static readonly string[] remoteKeys =
+    [
+        nameof(GameConfig.DurationBetweenAds), nameof(GameConfig.CarRepairPrice), nameof(GameConfig.MaxCarDamage),
+        nameof(GameConfig.FixItemRepairValue), nameof(GameConfig.ShowRateUsPanelAfterEveryLevel), nameof(GameConfig.StuckTime),
+        nameof(GameConfig.checkPointContinuePrice), nameof(GameConfig.garageWatchAdCoinPrize), nameof(GameConfig.SteerMaxAngle),
+        nameof(GameConfig.TireSteeringMaxAngle), nameof(GameConfig.MaxRoadBlurRatio),
+        nameof(GameConfig.CountDownWatchPrizeTimeInSeconds), nameof(GameConfig.TimeIsUpContinuePrice),
+        nameof(GameConfig.Star3TimePercent), nameof(GameConfig.Star2TimePercent), nameof(GameConfig.Star1TimePercent),
+        nameof(GameConfig.CoinMultiplier), nameof(GameConfig.CoinMultiplierPerStar), nameof(GameConfig.CoinIncreaseStepByLevel),
+        nameof(GameConfig.LevelBaseCoin), nameof(GameConfig.DefaultControllerType), nameof(GameConfig.InterstitialOrder),
+        nameof(GameConfig.RewardedOrder),
+    ];
+
+    public Dictionary<string, object?> gameConfig { get; } = [];
+
+    /// <summary>A type's public static values, by name.</summary>
+    public static Dictionary<string, object?> GetFieldValues(Type type)
+    {
+        const BindingFlags PublicStatic = BindingFlags.Public | BindingFlags.Static;
+        return type.GetFields(PublicStatic).Select(field => (field.Name, field.GetValue(null)))
+            .Concat(type.GetProperties(PublicStatic).Select(property => (property.Name, property.GetValue(null))))
+            .ToDictionary();
+    }
+
+    /// <summary>The rhythm at which a server would be asked.</summary>
+    public static IEnumerator<Wait> WaitForever()
+    {
+        while (true)
+            yield return Wait.Seconds(PollSeconds);
+    }
+
+    public void RegisterDefaults()
+    {
+        var values = GetFieldValues(typeof(GameConfig));
+        foreach (var key in remoteKeys)
+            gameConfig.Add(key, values[key]);
+    }
+
+    public void Fetch() { }
+}
+
+public sealed class RemoteConfigMediator : Mediator<RemoteConfig>
+{
+    protected override void OnRegister() => Listen(Context, GameEvent.FetchRemoteConfig, View.Fetch);
+}

@@ -1,0 +1,73 @@
+namespace Vellorun.Game.App.Screens;
+
+/// <summary>Shows one screen at a time and any number of panels over it, and saves when the program ends.</summary>
+public sealed class ScreenManagerMediator(IScreenModel screenModel) : Mediator<ScreenManager>
+{
+    readonly List<SceneObject> panels = [];
+    SceneObject? currentScreen;
+
+    protected override void OnRegister()
+    {
+        Listen<GameElement>(Context, ScreenEvent.ChangeScreen, ChangeScreen);
+        Listen<GameElement>(Context, ScreenEvent.OpenPanel, OpenPanel);
+        Listen(Context, ScreenEvent.ShowLoader, View.ShowLoader);
+        Listen(Context, ScreenEvent.HideLoader, View.HideLoader);
+    }
+
+    protected override void OnQuit() => Dispatch(GameEvent.SaveGame);
+
+    void ChangeScreen(GameElement screen)
+    {
+        if (screen == screenModel.Current)
+            return;
+
+        if (screen == GameElement.Back)
+            Dispatch(ScreenEvent.ChangeScreen, screenModel.Previous);
+        else if (!TryShow(screen))
+            TryShow(screenModel.Current);
+    }
+
+    bool TryShow(GameElement screen)
+    {
+        ClearAway();
+        View.PrepareFor(screen);
+        if (Build(screen) is not { } built)
+            return false;
+
+        if (screenModel.Current != GameElement.LoadingScreen)
+            screenModel.Previous = screenModel.Current;
+        screenModel.Current = screen;
+
+        // Last, because a screen may ask for another, or open a panel, as it registers.
+        currentScreen = built;
+        built.MoveUnder(View.ScreenContainer);
+        return true;
+    }
+
+    SceneObject? Build(GameElement screen)
+    {
+        try
+        {
+            return (View.GetScreen(screen) ?? ScreenManager.FindTemplate(screen))?.Build();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return null;
+        }
+    }
+
+    void ClearAway()
+    {
+        View.HideLoader();
+        panels.ForEach(panel => panel.Destroy());
+        panels.Clear();
+        currentScreen?.Destroy();
+    }
+
+    void OpenPanel(GameElement panel)
+    {
+        if (ScreenManager.FindTemplate(panel) is { } template)
+            panels.Add(template.Create(View.PanelContainer));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vellorun.Game.Model;
+
+/// <summary>The daily reward: a row of five growing sums, one claim every 20 hours. Missing a day does not break the row.</summary>
+public interface IRewardModel
+{
+    /// <summary>The same object as the profile's <see cref="IPlayerModel.RewardData"/>.</summary>
+    RewardUserData UserData { get; set; }
+
+    RewardData RewardData { get; set; }
+
+    /// <summary>As of the last look at <see cref="RemainingTime"/>.</summary>
+    bool IsReady { get; }
+
+    /// <summary>The session clock has run two days past the last claim.</summary>
+    bool IsCancel { get; }
+
+    /// <summary>The session clock, in seconds.</summary>
+    int CurrentTime { get; }
+
+    /// <summary>Seconds until the next reward, rounded up.</summary>
+    int RemainingTime { get; }
+
+    /// <summary>Records a claim and saves. The caller has already paid the coins.</summary>
+    void GetReward(int index);
+
+    /// <summary>Pulls back a due time that lies too far ahead, as after the computer's clock was set back.</summary>
+    void ValidateNextRewardTime();
+
+    void RecordSession();
+
+    void Reset();
+
+    void Cancel();
+
+    void LoadData();
+}
+
+public sealed record RewardVo(string Type, int Amount)
+{
+    public static RewardVo Coins(int amount) => new("Coin", amount);
+}
+
+/// <param name="List">The daily rewards, day 1 first.</param>
+public sealed record RewardData(List<RewardVo> List, RewardVo LikeReward, RewardVo FollowReward, RewardVo DownloadReward);

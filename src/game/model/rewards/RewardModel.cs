@@ -1,0 +1,74 @@
+namespace Vellorun.Game.Model;
+
+/// <inheritdoc/>
+public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel
+{
+    public const string ReadyEvent = "RewardModelReady";
+
+    static readonly TimeSpan period = TimeSpan.FromHours(20);
+    static readonly TimeSpan rowLifetime = TimeSpan.FromDays(2);
+
+    public RewardUserData UserData { get; set; } = new();
+    public RewardData RewardData { get; set; } = Table();
+    public bool IsReady { get; private set; }
+    public bool IsCancel => CurrentTime - UserData.LastSessionTime >= rowLifetime.TotalSeconds;
+    public int CurrentTime { get; private set; }
+
+    public int RemainingTime
+    {
+        get
+        {
+            var seconds = TimeLeft.TotalSeconds;
+            IsReady |= seconds <= 0;
+            return IsReady ? 0 : (int)Math.Min(seconds + 1, int.MaxValue);
+        }
+    }
+
+    TimeSpan TimeLeft => UserData.NextRewardTime - Clock.UtcNow;
+
+    public void GetReward(int index)
+    {
+        UserData.SuccessiveSessionCount = (UserData.SuccessiveSessionCount + 1) % RewardData.List.Count;
+        UserData.LastSessionTime = CurrentTime;
+        UserData.NextRewardTime = Clock.UtcNow + period;
+        IsReady = false;
+        dispatcher.Dispatch(DailyRewardScreenEvent.TimeReady);
+        dispatcher.Dispatch(GameEvent.SaveGame);
+    }
+
+    public void ValidateNextRewardTime()
+    {
+        if (TimeLeft <= period)
+            return;
+        UserData.NextRewardTime = Clock.UtcNow + period;
+        dispatcher.Dispatch(GameEvent.SaveGame);
+    }
+
+    public void RecordSession() => dispatcher.Dispatch(ReadyEvent);
+
+    public void Reset() => UserData = new();
+
+    public void Cancel() => UserData.LastSessionTime = UserData.SuccessiveSessionCount = 0;
+
+    public void LoadData() => RewardData = Table();
+
+    /// <summary>Runs the session clock. The game does not start it, so the row of rewards never lapses.</summary>
+    public IEnumerator<Wait> TimeTick()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            CurrentTime++;
+        }
+    }
+
+    static RewardData Table()
+    {
+        int[] days =
+        [
+            GameConfig.DailyRewardDay1, GameConfig.DailyRewardDay2, GameConfig.DailyRewardDay3, GameConfig.DailyRewardDay4,
+            GameConfig.DailyRewardDay5,
+        ];
+        return new([.. days.Select(RewardVo.Coins)], RewardVo.Coins(20), RewardVo.Coins(50), RewardVo.Coins(80));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vellorun.Game.Model;
+
+/// <summary>The car catalogue, the car that is selected, and that car's object in the garage or the level.</summary>
+public interface IVehicleModel
+{
+    /// <summary>The selected car. A change is announced with <see cref="GameEvent.VehicleChanged"/>.</summary>
+    VehicleVo CurrentVehicle { get; }
+
+    /// <summary>The car's object; null before there is one and after its scene has gone.</summary>
+    SceneObject? Vehicle { get; set; }
+
+    CameraMode CameraMode { get; set; }
+    bool IsReverseCameraOn { get; set; }
+
+    /// <summary>How many cars the catalogue has.</summary>
+    int Count { get; }
+
+    /// <summary>The open bundles of car templates, by path.</summary>
+    Dictionary<string, Bundle> BundleMap { get; }
+
+    // Noted when the car slips.
+    float DragAmount { get; set; }
+    float GripAmount { get; set; }
+
+    void LoadData(string path);
+
+    void AddVehicle(VehicleVo vehicle);
+
+    VehicleVo? GetVehicleById(int id);
+
+    void PreVehicle();
+
+    void NextVehicle();
+
+    /// <summary>Selects a car. An identifier that the catalogue lacks changes nothing.</summary>
+    void SetById(int id);
+
+    /// <summary>The top of the scale for the garage's bars: the last car, fully upgraded.</summary>
+    float UpgradeMaxValueByType(UpgradeType type);
+
+    float CurrentVehicleUpgradeBaseValueByType(UpgradeType type);
+
+    /// <summary>The selected car's value at the level to which the player has upgraded it.</summary>
+    float CurrentVehicleUpgradeValueByType(UpgradeType type, VehicleStateVo status);
+
+    /// <summary>Does nothing: upgrades do not change how a car drives.</summary>
+    void SetUpgrades(VehicleStateVo? state);
+}
