@@ -26,7 +26,9 @@ public enum CarExhaustEvents { RequestPlayExhaustAnim, RequestStopExhaustAnim, R
 
 public enum CollectibleVfxEvents { CoinCollected, FixItemCollected, NosCollected }
 
-// These two stay in the context that raises them.
+// These stay in the context that raises them.
+
+public enum DailyRewardScreenEvent { Like, Follow, Download, GetReward, TimeReady, Close }
 
 public enum BackEndEvent { LoggedIn, DataReady, Logout, LoginError, Saved }
 

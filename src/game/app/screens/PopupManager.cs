@@ -19,7 +19,7 @@ public sealed class PopupManagerView : View
     {
         var template = popups.Find(entry => entry.popupEnum == which).popupPrefab ?? Assets.Get<Template>($"GUI/Popups/{which}");
         var popup = template.Create(popupContainer).Scaled(0);
-        StartRoutine(Grow(popup.Transform));
+        Tween.Scale(popup.Transform, Vector3.One, GrowSeconds).InRealTime();
         Backdrop?.Enabled = true;
         Raise(PopupEvents.PopupOpened, popup);
     }
@@ -30,12 +30,6 @@ public sealed class PopupManagerView : View
         popup.Destroy();
         Backdrop?.Enabled = false;
         Raise(PopupEvents.PopupClosed, popup);
-    }
-
-    static IEnumerator<Wait> Grow(Transform popup)
-    {
-        yield return Wait.RealSeconds(GrowSeconds);
-        popup.LocalScale = Vector3.One;
     }
 }
 

@@ -1,3 +1,5 @@
+using Vellorun.Game.Level.Flow;
+
 namespace Vellorun.Game.Model;
 
 /// <summary>The list of levels, and the one that the player has chosen.</summary>
@@ -10,6 +12,9 @@ public interface ILevelModel
 
     LevelVo? CurrentLevel { get; set; }
     int LastPlayedLevelIndex { get; set; }
+
+    /// <summary>The level scene's root view, while that scene is loaded.</summary>
+    LevelView? LevelView { get; set; }
 
     /// <summary>The last success unlocked a level, and the route map has not revealed it yet.</summary>
     bool UnlockLevel { get; set; }
@@ -39,6 +44,7 @@ public sealed class LevelModel : ILevelModel
 
     public LevelVo? CurrentLevel { get; set; }
     public int LastPlayedLevelIndex { get; set; }
+    public LevelView? LevelView { get; set; }
     public bool UnlockLevel { get; set; }
 
     public void LoadData() => LevelList = LevelInfoLoaer.Load(LEVEL_INFO_PATH).LevelInfoElements.ConvertAll(info => new LevelVo
