@@ -1,3 +1,4 @@
+using Vellorun.Engine.Audio;
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Input;
 using Vellorun.Engine.Motion;
@@ -64,6 +65,7 @@ public sealed class Host : IDisposable
         PerHost.Instance<TweenRunner>().Advance();
         PerHost.Instance<ClipRunner>().AdvanceFrame();
         Callbacks.RunLateFrame();
+        PerHost.Instance<Emitters>().Publish();
         Draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         Scenes.DestroyDoomed();
