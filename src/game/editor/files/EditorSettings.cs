@@ -1,0 +1,49 @@
+using System.Xml.Serialization;
+
+namespace Vellorun.Game.Editor.Files;
+
+/// <summary>How the editor was left.</summary>
+[XmlRoot("LevelEditorSettings")]
+public sealed record EditorSettingsData
+{
+    [XmlElement("LevelInfo")] public string? levelInfo;
+    [XmlElement("PlacementMode")] public PlacementMode placementMode;
+    [XmlElement("RoadCategory")] public RoadCategories roadCategory;
+    [XmlElement("RoadVariantIndex")] public int roadVariantIndex;
+    [XmlElement("GridSnap")] public float gridSnap;
+}
+
+/// <summary>The file that lets the editor reopen as it was left. Trouble with it is reported and never stops the work.</summary>
+public static class EditorSettings
+{
+    public const string mainFolder = "PelEd/EditorSettings/";
+    public const string settingsPath = mainFolder + "Config.xml";
+
+    static string FullPath => Path.Combine(Folders.Work, settingsPath);
+
+    /// <summary>The stored settings, or null if there are none that can be read.</summary>
+    public static EditorSettingsData? LoadEditorSettings()
+    {
+        try
+        {
+            return File.Exists(FullPath) ? XmlRecords.Load<EditorSettingsData>(FullPath) : null;
+        }
+        catch (Exception failure) when (XmlRecords.IsFileFailure(failure))
+        {
+            Log.Warning($"The editor starts with its default settings. {failure.Message}");
+            return null;
+        }
+    }
+
+    public static void SaveEditorSettings(EditorSettingsData settingsData)
+    {
+        try
+        {
+            XmlRecords.Save(settingsData, FullPath);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"Error while saving editor settings : {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Vellorun.Game.Editor.Files;
+
+/// <summary>Turns the editor's records into XML files and back.</summary>
+public static class XmlRecords
+{
+    static readonly XmlReaderSettings reading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+    static readonly XmlWriterSettings writing = new() { Indent = true, NewLineChars = "\n" };
+
+    /// <exception cref="IOException">The file could not be written; the old one is untouched.</exception>
+    public static void Save<T>(T data, string path) => SafeFile.Write(path, ToText(data, Encoding.UTF8));
+
+    /// <exception cref="IOException">The file is missing or cannot be opened.</exception>
+    /// <exception cref="InvalidDataException">It holds no <typeparamref name="T"/>.</exception>
+    public static T Load<T>(string path)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(File.ReadAllText(path)), reading);
+            return (T?)new XmlSerializer(typeof(T)).Deserialize(reader) ?? throw new InvalidOperationException("It is empty.");
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or XmlException)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(path)} cannot be read: {failure.GetBaseException().Message}", failure);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new FileNotFoundException($"There is no file {Path.GetFileName(path)}.", path, failure);
+        }
+    }
+
+    /// <param name="declared">The encoding that the declaration names.</param>
+    public static string ToText<T>(T data, Encoding declared) =>
+        Write(writer => new XmlSerializer(typeof(T)).Serialize(writer, data), declared);
+
+    /// <summary>Whether an exception is the fault of a file or its name rather than of the program.</summary>
+    public static bool IsFileFailure(Exception failure) => SafeFile.IsDiskFailure(failure) || failure is InvalidDataException;
+
+    internal static string Write(Action<XmlWriter> write, Encoding declared)
+    {
+        var text = new DeclaringWriter(declared);
+        using (var writer = XmlWriter.Create(text, writing))
+            write(writer);
+        return text.ToString();
+    }
+
+    sealed class DeclaringWriter(Encoding declared) : StringWriter(System.Globalization.CultureInfo.InvariantCulture)
+    {
+        public override Encoding Encoding => declared;
+    }
+}
