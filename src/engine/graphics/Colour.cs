@@ -10,7 +10,14 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red lowest: the layout of vertices and pixels.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public Vector4 Channels => new(R, G, B, A);
+
+    /// <summary>With its alpha multiplied into the other channels, as pictures hold it.</summary>
+    public Colour Premultiplied => new(R * A, G * A, B * A, A);
+
     public static Colour operator *(Colour left, Colour right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+
+    public static Colour From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
