@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 
@@ -29,7 +28,8 @@ public static class LevelFiles
     public static string ExportPathOf(string? name) => Path.ChangeExtension(PathOf(name), ExportExtension);
 
     /// <summary>Like <see cref="PathOf"/>, but a number in the range of the variant levels leads to its variant.</summary>
-    public static string PathToLoad(string? name) => PathOf(HasVariant(name) ? GameConfig.LevelPrefix + name : name);
+    public static string PathToLoad(string? name) =>
+        Path.Combine(Folder, Level.Building.LevelData.AssetName(Checked(name)) + extension);
 
     /// <summary>The name under which a file is loaded.</summary>
     public static string NameOf(string path) => Path.GetFileNameWithoutExtension(path) is var name
@@ -96,13 +96,5 @@ public static class LevelFiles
         if (name.Any(letter => char.IsControl(letter) || ForbiddenInNames.Contains(letter)))
             throw new InvalidDataException($"A level's name cannot hold any of {string.Join(' ', ForbiddenInNames.ToCharArray())}");
         return name;
-    }
-
-    static bool HasVariant(string? name)
-    {
-        if (GameConfig.UsesStandardLevels || !int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-            return false;
-        var range = Array.ConvertAll(GameConfig.LevelABMinMax.Split(':'), bound => int.Parse(bound, CultureInfo.InvariantCulture));
-        return range[0] <= number && number <= range[1];
     }
 }
