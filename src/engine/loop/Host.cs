@@ -1,6 +1,7 @@
 using Vellorun.Engine.Audio;
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Input;
+using Vellorun.Engine.Interface;
 using Vellorun.Engine.Motion;
 using Vellorun.Engine.Storage;
 
@@ -60,6 +61,8 @@ public sealed class Host : IDisposable
             PerHost.Instance<ClipRunner>().AdvanceStep();
         }
 
+        Overlay.Clear();
+        PerHost.Instance<PointerRouter>().Route();
         Callbacks.RunFrame();
         Routines.Resume();
         PerHost.Instance<TweenRunner>().Advance();

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using Vellorun.Engine.Graphics;
+
+namespace Vellorun.Engine.Text;
+
+/// <summary>An outline and a shadow that make lettering readable on anything. Both are measured in font sizes.</summary>
+public readonly record struct TextEdge(Colour Colour, float Outline = 0, float Drop = 0);
+
+/// <summary>Shapes texts and paints them in white, and keeps the recent results: both are too slow for every frame.</summary>
+sealed class Lettering
+{
+    const int MostKept = 600;
+
+    readonly Dictionary<(string, Font, float?, float), ShapedText> shapes = [];
+    readonly Dictionary<(ShapedText, float, TextEdge), Picture> pictures = [];
+    readonly Dictionary<(Font, float, TextEdge), Picture> digitSheets = [];
+
+    public static Lettering Current => PerHost.Instance<Lettering>();
+
+    /// <summary>Pixels around the text's box in its picture, for slanted letters, accents and the edge.</summary>
+    public static int Border(float pixelSize, TextEdge edge) => (int)MathF.Ceiling(pixelSize * (0.16f + edge.Outline + edge.Drop)) + 1;
+
+    public static Picture Paint(ShapedText text, float pixelSize, TextEdge edge)
+    {
+        var border = Border(pixelSize, edge);
+        var size = new Vector2(text.Width, text.Height) * pixelSize + new Vector2(border * 2);
+        return Painter.Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), painter =>
+        {
+            var letters = new Figure(text.Outline(pixelSize)).Moved(border, border);
+            PaintEdge(painter, letters, pixelSize, edge);
+            painter.Fill(letters, Colour.White);
+        });
+    }
+
+    public ShapedText Shape(string text, Font font, float? wrapWidth = null, float alignment = 0.5f) =>
+        Recall(shapes, (text, font, wrapWidth, alignment), static key => ShapedText.Shape(key.Item1, key.Item2, key.Item3, key.Item4));
+
+    public Picture PictureOf(ShapedText text, float pixelSize, TextEdge edge) =>
+        Recall(pictures, (text, pixelSize, edge), static key => Paint(key.Item1, key.Item2, key.Item3));
+
+    /// <summary>Each of <see cref="Digits.Symbols"/> centred in a cell: the faces in the upper row, their edges in the lower.</summary>
+    public Picture DigitSheet(Font font, float pixelSize, TextEdge edge) =>
+        Recall(digitSheets, (font, pixelSize, edge), static key => PaintDigits(key.Item1, key.Item2, key.Item3));
+
+    static Picture PaintDigits(Font font, float pixelSize, TextEdge edge)
+    {
+        var border = Border(pixelSize, edge);
+        var (width, height) = (((int)(pixelSize * 0.4f) + border) * 2, ((int)(pixelSize * 0.4f) + border) * 2);
+        return Painter.Paint(width * Digits.Symbols.Length, height * 2, painter =>
+        {
+            foreach (var (index, symbol) in Digits.Symbols.Index())
+            {
+                var letter = Figure.Text(symbol.ToString(), font, pixelSize, (index + 0.5f) * width, height / 2f);
+                painter.Fill(letter, Colour.White);
+                PaintEdge(painter, letter.Moved(0, height), pixelSize, edge);
+            }
+        });
+    }
+
+    static void PaintEdge(Painter painter, Figure letters, float pixelSize, TextEdge edge)
+    {
+        Figure[] layers = edge.Drop > 0 ? [letters, letters.Moved(0, edge.Drop * pixelSize)] : [letters];
+        foreach (var layer in edge.Outline > 0 ? layers : layers[1..])
+        {
+            painter.Fill(layer, edge.Colour);
+            if (edge.Outline > 0)
+                painter.Stroke(layer, edge.Colour, edge.Outline * pixelSize * 2);
+        }
+    }
+
+    static TValue Recall<TKey, TValue>(Dictionary<TKey, TValue> kept, TKey key, Func<TKey, TValue> make) where TKey : notnull
+    {
+        if (kept.TryGetValue(key, out var known))
+            return known;
+        if (kept.Count >= MostKept)
+            kept.Clear();
+        return kept[key] = make(key);
+    }
+}
+
+/// <summary>The characters of running numbers, which are set one by one instead of being shaped.</summary>
+static class Digits
+{
+    public const string Symbols = "0123456789:.,+-/%";
+
+    static readonly ConcurrentDictionary<Font, float[]> advances = [];
+
+    public static bool Spell(ReadOnlySpan<char> text) => !text.IsEmpty && !text.ContainsAnyExcept(Symbols);
+
+    /// <summary>The room that a symbol takes, in font sizes.</summary>
+    /// <param name="even">Whether every digit takes the room of a zero, so that a clock does not jiggle.</param>
+    public static float Advance(char symbol, Font font, bool even) =>
+        advances.GetOrAdd(font, static font => [.. Symbols.Select(each => ShapedText.Shape(each.ToString(), font).Width)])
+            [even && char.IsAsciiDigit(symbol) ? 0 : Symbols.IndexOf(symbol)];
+
+    public static float Width(ReadOnlySpan<char> text, Font font, bool even)
+    {
+        var width = 0f;
+        foreach (var symbol in text)
+            width += Advance(symbol, font, even);
+        return width;
+    }
+}

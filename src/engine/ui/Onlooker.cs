@@ -1,0 +1,66 @@
+using Vellorun.Engine.Device;
+using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Text;
+
+namespace Vellorun.Engine.Interface;
+
+/// <summary>Something to press, with its centre in pixels from the bottom left.</summary>
+/// <param name="IsCovered">Whether a click on its centre would go to something else.</param>
+public sealed record SeenButton(SceneObject Owner, Vector2 Centre, bool IsEnabled, bool IsCovered)
+{
+    public string Name => Owner.Name;
+}
+
+/// <summary>A label as it is shown.</summary>
+/// <param name="Area">The pixels that its letters take up, less what a scroll view hides.</param>
+/// <param name="IsCovered">Whether something in front of it, such as a dialog, takes the pointer there.</param>
+public sealed record SeenText(Label Label, Area Area, bool IsCut, bool LacksGlyph, bool LeavesWindow, bool IsCovered)
+{
+    public string Text => Label.Text;
+}
+
+/// <summary>Tells tools and tests what a player sees of the interface at this moment.</summary>
+public static class Onlooker
+{
+    /// <summary>Every widget and other pointer listener in view, from the back to the front.</summary>
+    public static List<SeenButton> Buttons()
+    {
+        var buttons = new List<SeenButton>();
+        foreach (var placed in CanvasStack.Current.LayOut())
+        {
+            var (owner, shown) = (placed.Pane.Owner, placed.Pane.Bounds.Within(placed.Clip));
+            if (owner.Find<IPointerListener>() is not (Component { IsRunning: true } and not ScrollView) || shown.IsEmpty)
+                continue;
+            var reached = PointerRouter.ListenerAbove<IPointerListener>(CanvasStack.Current.HitAt(shown.Centre));
+            buttons.Add(new(owner, shown.Centre, owner.Find<Widget>()?.Interactable ?? true, reached != owner));
+        }
+
+        return buttons;
+    }
+
+    /// <summary>Every label with something to read, from the back to the front. Icons are among them.</summary>
+    public static List<SeenText> Texts()
+    {
+        var texts = new List<SeenText>();
+        var window = new Area(default, Window.Size);
+        var all = CanvasStack.Current.LayOut().ToArray();
+        foreach (var (index, (pane, clip, _, _, _)) in all.Index())
+        {
+            if (pane.Find<Label>() is not { IsRunning: true, Alpha: > 0, Text.Length: > 0 } label)
+                continue;
+
+            var fit = label.FitInto(pane.Extent);
+            var whole = fit.Area.Inset(Edges.Of(0, fit.FontSize * (ShapedText.LineHeight - 0.7f) / 2)).Through(pane.ToScreen);
+            var shown = clip == window ? whole : whole.Within(clip);
+            if (shown.IsEmpty)
+                continue;
+            var leavesWindow = !window.Contains(shown.Min) || !window.Contains(shown.Max);
+            var isCovered = all.Skip(index + 1).Any(later => later.Catches(shown.Centre) && IsDrawn(later.Pane.Owner));
+            texts.Add(new(label, shown, fit.IsCut, fit.Text is { LacksGlyph: true }, leavesWindow, isCovered));
+        }
+
+        return texts;
+    }
+
+    static bool IsDrawn(SceneObject cover) => cover.FindBelow<Image>() is not null;
+}

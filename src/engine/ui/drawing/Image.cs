@@ -1,0 +1,106 @@
+using Vellorun.Engine.Graphics;
+
+namespace Vellorun.Engine.Interface;
+
+/// <summary>The way in which a partly filled image grows.</summary>
+public enum FillDirection { Rightwards, Leftwards, Upwards, Downwards, Clockwise, Anticlockwise }
+
+/// <summary>A picture, or without one a rectangle with round corners, that is sharp at any scale.</summary>
+public sealed class Image : Artwork
+{
+    /// <summary>A <see cref="Radius"/> that makes a circle or a pill of any pane.</summary>
+    public const float Round = 10_000;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Fits the picture inside the pane instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; } = true;
+
+    /// <summary>Pixels at each side of the picture that keep their size, one to a unit, while the middle stretches.</summary>
+    public float Slice { get; set; }
+
+    public float Radius { get; set; }
+
+    /// <summary>When above 0, only a line of this width along the edge is drawn.</summary>
+    public float Border { get; set; }
+
+    /// <summary>How far the edge is blurred to either side, for shadows and glows.</summary>
+    public float Softness { get; set; }
+
+    /// <summary>The colour at the bottom, or at the right; <see cref="Artwork.Colour"/> is then the one at the other end.</summary>
+    public Colour? GradientTo { get; set; }
+
+    public bool GradientRunsAcross { get; set; }
+
+    /// <summary>How far inside the pane it is drawn; negative is outside.</summary>
+    public Edges Inset { get; set; }
+
+    /// <summary>Leaves out the middle of a shape, which saves drawing a shadow where its card covers it.</summary>
+    public bool IsHollow { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>Where a fill that goes round starts, in degrees clockwise from the top.</summary>
+    public float FillStart { get; set; }
+
+    bool FillsRound => FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
+
+    internal override void Draw(Surface surface, Vector2 size)
+    {
+        var area = new Area(default, size).Inset(Inset);
+        if (area.IsEmpty || Fill <= 0)
+            return;
+
+        var (picture, slice, slicePixels) = (Picture, Slice, Slice);
+        if (picture is null)
+            (picture, area, slice, slicePixels) = RoundedShapes.Current.For(this, area, surface.PixelsPerUnit);
+        else if (KeepsAspect && Slice == 0)
+            area = Fitted(area, new Vector2(picture.Width, picture.Height));
+
+        area = surface.Snapped(area);
+        var shade = new Shade(area, Colour, GradientTo ?? Colour, GradientRunsAcross);
+        if (Fill < 1 && FillsRound && picture is not null)
+            surface.Wedge(picture, area, FillStart, Fill * (FillDirection == FillDirection.Clockwise ? 360 : -360), shade);
+        else if (slice > 0 && picture is not null)
+            DrawSliced(surface, picture, area, slice, slicePixels, shade);
+        else
+            surface.Patch(picture, area, Area.Whole, Shown(area), shade);
+    }
+
+    static Area Fitted(Area room, Vector2 shape)
+    {
+        var half = shape * Math.Min(room.Size.X / shape.X, room.Size.Y / shape.Y) / 2;
+        return new Area(room.Centre - half, room.Centre + half);
+    }
+
+    Area Shown(Area area) => Fill >= 1 ? area : area.Part(FillDirection switch
+    {
+        FillDirection.Leftwards => new Area(new(1 - Fill, 0), Vector2.One),
+        FillDirection.Upwards => new Area(default, new(1, Fill)),
+        FillDirection.Downwards => new Area(new(0, 1 - Fill), Vector2.One),
+        _ => new Area(default, new(Fill, 1)),
+    });
+
+    void DrawSliced(Surface surface, Picture picture, Area area, float slice, float slicePixels, in Shade shade)
+    {
+        var corner = Vector2.Min(new Vector2(slice), area.Size / 2);
+        var cut = slicePixels * corner / slice / new Vector2(picture.Width, picture.Height);
+        ReadOnlySpan<Vector2> lines = [area.Min, area.Min + corner, area.Max - corner, area.Max];
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
+        var shown = Shown(area);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (row == 1 && column == 1 && (IsHollow || Border > 0))
+                    continue;
+                var patch = new Area(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
+                var source = new Area(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+                surface.Patch(picture, patch, source, shown, shade);
+            }
+        }
+    }
+}

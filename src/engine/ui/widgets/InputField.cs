@@ -1,0 +1,118 @@
+using Vellorun.Engine.Input;
+
+namespace Vellorun.Engine.Interface;
+
+/// <summary>One line of text to type into. A click gives it the keyboard; Enter, Escape, Tab or a click elsewhere takes it away.</summary>
+public sealed class InputField : Widget
+{
+    const float BlinkSeconds = 1;
+    const float RepeatDelay = 0.4f;
+
+    int caret;
+    double lastKeyTime;
+
+    /// <summary>Whether keys are going into a field, so that they should not also work as shortcuts.</summary>
+    public static bool IsAnyTyping => Focus is not null;
+
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>A child of the label, anchored at its left.</summary>
+    public SceneObject? Caret { get; init; }
+
+    public int MaxLength { get; set; } = 64;
+
+    /// <summary>Which characters may be typed; by default any.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    /// <summary>Called for each edit by the player.</summary>
+    public Action<string>? Changed { get; set; }
+
+    /// <summary>Called when the field gives up the keyboard.</summary>
+    public Action<string>? Finished { get; set; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => (Label.Text, caret) = (value, value.Length);
+    }
+
+    public bool IsTyping => Focus == this;
+
+    static ref InputField? Focus => ref PerHost.Value<InputField?>(null);
+
+    public void BeginTyping()
+    {
+        if (!IsTyping)
+            Focus?.EndTyping();
+        (Focus, caret, lastKeyTime) = (this, Text.Length, Clock.RealTime);
+    }
+
+    protected override void OnPress(Vector2 point) => BeginTyping();
+
+    protected override void OnFrame()
+    {
+        if (IsTyping && Interactable)
+            Edit();
+    }
+
+    // Late, so that the key that ends the typing is nobody's shortcut in this frame.
+    protected override void OnLateFrame()
+    {
+        var pressedElsewhere = Controls.WasPressed(Key.MouseLeft) && State != WidgetState.Pressed;
+        if (pressedElsewhere || Controls.WasPressed(Key.Enter) || Controls.WasPressed(Key.KeypadEnter)
+            || Controls.WasPressed(Key.Escape) || Controls.WasPressed(Key.Tab))
+            EndTyping();
+
+        Placeholder?.Active = Text.Length == 0;
+        Caret?.Active = IsTyping && (Clock.RealTime - lastKeyTime) % BlinkSeconds < BlinkSeconds / 2;
+        if (IsTyping)
+            Caret?.Transform.LocalPosition = new(Label.WidthOfStart(Math.Min(caret, Text.Length)), 0, 0);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsTyping)
+            Focus = null;
+    }
+
+    void EndTyping()
+    {
+        if (!IsTyping)
+            return;
+        Focus = null;
+        Finished?.Invoke(Text);
+    }
+
+    void Edit()
+    {
+        var text = Text;
+        caret = Math.Clamp(caret + (Struck(Key.Right) ? 1 : 0) - (Struck(Key.Left) ? 1 : 0), 0, text.Length);
+        caret = Struck(Key.Home) ? 0 : Struck(Key.End) ? text.Length : caret;
+        if (Struck(Key.Backspace) && caret > 0)
+            text = text.Remove(--caret, 1);
+        if (Struck(Key.Delete) && caret < text.Length)
+            text = text.Remove(caret, 1);
+        foreach (var letter in Controls.Typed)
+        {
+            if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts?.Invoke(letter) != false)
+                text = text.Insert(caret++, letter.ToString());
+        }
+
+        if (text == Text)
+            return;
+        Label.Text = text;
+        Changed?.Invoke(text);
+    }
+
+    /// <summary>Whether a key was just pressed, or has been held long enough to repeat.</summary>
+    bool Struck(Key key)
+    {
+        if (Controls.WasPressed(key))
+            lastKeyTime = Clock.RealTime;
+        return Controls.WasPressed(key) || (Controls.IsHeld(key) && Clock.RealTime - lastKeyTime > RepeatDelay);
+    }
+}
