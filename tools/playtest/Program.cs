@@ -1,6 +1,17 @@
+using System.CommandLine;
+using Vellorun.Playtest.Scripting;
+
 namespace Vellorun.Playtest;
 
 static class Program
 {
-    static int Main() => 1;
+    static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Plays Vellorun without a person. Results go to standard output, one JSON object a line.")
+        {
+            ScriptCommand.Create(),
+        };
+        CommonOptions.AddTo(root);
+        return root.Parse(arguments).Invoke();
+    }
 }

@@ -30,6 +30,9 @@ public abstract class Context : IEventSource
     /// <summary>What a constructor in this context would be given for <typeparamref name="T"/>.</summary>
     public T Get<T>() where T : class => (T)Injector.Require(typeof(T), GetType());
 
+    /// <summary>The same, or null if nothing is bound to it.</summary>
+    public T? Find<T>() where T : class => Injector.GetService(typeof(T)) as T;
+
     public override string ToString() => GetType().Name;
 
     protected abstract void mapBindings();

@@ -1,15 +1,16 @@
 using Vellorun.Content;
-using Vellorun.Game.App.Contexts;
 
 namespace Vellorun.Playtest.Hosting;
 
 /// <summary>The real game on a manual clock. It belongs to the thread that made it.</summary>
-public sealed class GameSession : IDisposable
+public sealed partial class GameSession : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
 
     /// <summary>The calendar of every session starts here, so that a seed always gives the same run.</summary>
     public static readonly DateTimeOffset StartDate = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    const float Patience = 60;
 
     /// <param name="adjust">Changes the host's settings: another seed, no network, other shipped files.</param>
     public GameSession(string dataFolder, string scene = GameContent.FirstScene, Func<HostSettings, HostSettings>? adjust = null)
@@ -25,7 +26,11 @@ public sealed class GameSession : IDisposable
     public IEnumerable<LogEntry> Exceptions => Logged.Where(entry => entry.Level == LogLevel.Exception);
 
     /// <summary>A model or service of the running game, to look at.</summary>
-    public T Get<T>() where T : class => Stage.All<MainBootstrap>().Single().Context.Get<T>();
+    public T Get<T>() where T : class => Find<T>() ?? throw new PlaytestException($"The game has no {typeof(T).Name} now.");
+
+    /// <summary>The same, in a scene that may not have one.</summary>
+    public T? Find<T>() where T : class =>
+        Stage.Scenes.SelectMany(scene => scene.Roots).Select(root => root.Find<ContextRoot>()?.Context.Find<T>()).OfType<T>().FirstOrDefault();
 
     public void RunFrame() => Host.RunFrame(FrameSeconds);
 
@@ -33,6 +38,41 @@ public sealed class GameSession : IDisposable
     {
         for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
             RunFrame();
+    }
+
+    /// <summary>Lets time pass until something holds, for a minute at most.</summary>
+    public void Until(Func<bool> holds, string what)
+    {
+        for (var waited = 0f; !holds(); waited += FrameSeconds)
+        {
+            if (waited > Patience)
+                throw new PlaytestException($"Waited in vain for {what}; the screen is {Screen}. {Exceptions.FirstOrDefault().Text}".TrimEnd());
+            RunFrame();
+        }
+    }
+
+    public void UntilScreen(GameElement screen) => Until(() => Screen == screen, screen.ToString());
+
+    /// <summary>Waits until a button can be clicked and has stopped arriving.</summary>
+    public void UntilButton(string name)
+    {
+        const float AtRest = 2;
+        Vector2? last = null;
+        Until(() =>
+        {
+            var before = last;
+            last = Buttons.Find(button => button.Name == name && button.IsUsable)?.Centre;
+            return (last - before)?.Length() < AtRest;
+        }, $"the button \"{name}\"");
+    }
+
+    /// <summary>Goes from the start of the game to the start line of the profile's next level.</summary>
+    public void GoToStartLine()
+    {
+        Until(() => Find<IVehicleModel>()?.BundleMap.Count > 0, "the start of the game");
+        Wait(0.2f);
+        Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+        UntilScreen(GameElement.HudScreen);
     }
 
     public void Dispose() => Host.Dispose();
