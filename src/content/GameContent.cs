@@ -15,6 +15,7 @@ public static class GameContent
     {
         Catalogue = Catalogue,
         DataFolder = dataFolder,
+        Layers = Layers.Matrix,
         Identifier = "com.pelmora.vellorun",
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
     };

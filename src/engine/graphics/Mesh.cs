@@ -34,6 +34,9 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public Box Including(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>All the room that it passes through on a straight path.</summary>
+    public Box Swept(Vector3 path) => Including(new(Min + path, Max + path));
+
     public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one once it has been moved by a matrix.</summary>

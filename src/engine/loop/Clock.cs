@@ -50,6 +50,9 @@ sealed class Timeline
     public long Frame { get; private set; }
     public bool InStep { get; private set; }
 
+    /// <summary>The game time that is being worked out: the end of this step, or else this frame.</summary>
+    public double Moment => InStep ? Time - Unstepped : Time;
+
     public void BeginFrame(float realSeconds)
     {
         Frame++;

@@ -48,6 +48,8 @@ public sealed class Host : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal SceneSet Scenes { get; } = new();
 
+    PhysicsWorld Physics => Values.Instance<PhysicsWorld>();
+
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last. The order here is a promise to the game.</summary>
     public void RunFrame(float realSeconds)
     {
@@ -57,10 +59,13 @@ public sealed class Host : IDisposable
 
         while (Timeline.BeginStep())
         {
+            Physics.BeginStep();
             Callbacks.RunPhysicsStep();
             PerHost.Instance<ClipRunner>().AdvanceStep();
+            Physics.FinishStep();
         }
 
+        Physics.ShowBetweenSteps();
         Overlay.Clear();
         PerHost.Instance<PointerRouter>().Route();
         Callbacks.RunFrame();

@@ -21,6 +21,7 @@ public sealed record HostSettings
     public string Identifier { get; init; } = "";
     public string Version { get; init; } = "0.0.0";
     public int Seed { get; init; } = 1;
+    public LayerMatrix Layers { get; init; } = LayerMatrix.Open;
 
     /// <summary>When set, the calendar starts here and moves with the frames instead of following the machine's.</summary>
     public DateTimeOffset? StartDate { get; init; }

@@ -84,6 +84,18 @@ public abstract class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>After a physics step: a collider of this object or its body has met <paramref name="other"/>, and one is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>After every later step in which the two still overlap.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>They have parted, or one of them has been switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>After a physics step: a solid collider of this object or its body has begun to touch another.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every <see cref="OnFrame"/>, routine and tween of the frame.</summary>
@@ -157,6 +169,14 @@ public abstract class Component
     }
 
     internal void NotifyPhysicsStep() => OnPhysicsStep();
+
+    internal void NotifyTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void NotifyTriggerStay(Collider other) => OnTriggerStay(other);
+
+    internal void NotifyTriggerExit(Collider other) => OnTriggerExit(other);
+
+    internal void NotifyContact(Contact contact) => OnContact(contact);
 
     internal void NotifyFrame() => OnFrame();
 
