@@ -29,6 +29,16 @@ public abstract class GameTest : IDisposable
         return game;
     }
 
+    /// <summary>Starts the game with the profile of a player who has come some way.</summary>
+    protected GameSession Start(PreparedProfile profile, Func<HostSettings, HostSettings>? adjust = null)
+    {
+        Stop();
+        game = new GameSession(Data.Path, adjust: adjust);
+        profile.Store();
+        game.RunFrame();
+        return game;
+    }
+
     protected void Stop()
     {
         var ended = game;
