@@ -40,8 +40,11 @@ public sealed class Material(string shader = Shaders.Lit)
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool IsOnTop { get; set; }
 
+    /// <summary>The alpha, times "_Transparency" where that has been set. In spite of its name, 1 is opaque.</summary>
+    public float Opacity => Maths.Saturate(values.TryGetValue("_Transparency", out var more) ? Alpha * more.X : Alpha);
+
     /// <summary>Whether what is behind it has to be drawn first.</summary>
-    public bool IsSeeThrough => Blending != Blending.Solid || Tint.A * Alpha < 1;
+    public bool IsSeeThrough => Blending != Blending.Solid || Tint.A * Opacity < 1;
 
     /// <summary>The numbers and colours that were set by name, but for the tint and the alpha. A number is in X.</summary>
     public Dictionary<string, Vector4>.Enumerator Values => values.GetEnumerator();

@@ -1,0 +1,2 @@
+// The shadow map keeps nothing but depth.
+void main() { }

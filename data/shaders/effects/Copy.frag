@@ -1,0 +1,6 @@
+#include "effects/effect.glsl"
+
+void main()
+{
+    result = texture(picture, point) * tint;
+}

@@ -1,0 +1,129 @@
+namespace Vellorun.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: solid things, then the sky in the gaps between them, then all that is see-through.</summary>
+sealed class WorldPass(GraphicsStore store) : IDisposable
+{
+    readonly WorldDrawing drawing = new();
+    readonly Geometry loose = new();
+    readonly Geometry skyCorners = new();
+    ShadowPass? shadows;
+    Lighting lighting;
+    long viewNumber;
+    (Material Material, ShaderProgram Program)? inUse;
+
+    /// <param name="blank">What to clear the frame to if the camera has no backdrop; null keeps what is there.</param>
+    public void Draw(Camera camera, Surface surface, Area frame, Colour? blank)
+    {
+        var aspect = frame.Size.X / frame.Size.Y;
+        viewNumber++;
+        lighting = new(camera, aspect);
+        if (lighting.ShadowCaster is { } sun)
+            (shadows ??= new(store)).Draw(camera, sun);
+
+        drawing.Gather(camera, aspect);
+        loose.Fill(drawing.Loose.Vertices);
+        surface.Enter(frame);
+        Surface.Clip(camera.Viewport == Area.Whole ? null : frame);
+        Surface.Clear(camera.Backdrop == Backdrop.Colour ? camera.BackdropColour : blank);
+        Surface.Clip(null);
+
+        var items = drawing.Items;
+        var solidCount = 0;
+        while (solidCount < items.Length && items[solidCount].Material is { IsSeeThrough: false, IsOnTop: false })
+            solidCount++;
+        Draw(items[..solidCount]);
+        if (camera.Backdrop == Backdrop.Sky)
+            DrawSky(camera, aspect);
+        Draw(items[solidCount..]);
+    }
+
+    public void Dispose()
+    {
+        loose.Dispose();
+        skyCorners.Dispose();
+        shadows?.Dispose();
+    }
+
+    void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        inUse = null;
+        foreach (ref readonly var item in items)
+        {
+            var program = store.Shaders.Surface(FeaturesOf(item));
+            if (inUse != (item.Material, program))
+                Use(item.Material, program);
+            Faces.Choose(item);
+            program.Set("pose", item.Pose);
+            if (item.Mesh is null)
+                loose.Draw(item.First, item.Count);
+            else
+                store.Meshes[item.Mesh].Draw();
+        }
+    }
+
+    SurfaceFeatures FeaturesOf(in DrawItem item)
+    {
+        var features = item.Material.Shader switch
+        {
+            Shaders.Unlit => SurfaceFeatures.None,
+            Shaders.Glossy => SurfaceFeatures.Lit | SurfaceFeatures.Glossy,
+            _ => SurfaceFeatures.Lit,
+        };
+        if (lighting.ShadowCaster is not null && item.Material.Shader is Shaders.Lit or Shaders.Glossy
+            && item.Mesh is not null && shadows!.Reach.Touches(item.Mesh.Bounds.Moved(item.Pose)))
+            features |= SurfaceFeatures.Shadowed;
+        return item.Material.Picture is null ? features : features | SurfaceFeatures.Pictured;
+    }
+
+    void Use(Material material, ShaderProgram program)
+    {
+        inUse = (material, program);
+        Use(program);
+        program.Set("tint", material.Tint.WithAlpha(material.Tint.A * material.Opacity).Channels);
+        program.Set("takesFog", material.TakesFog ? 1 : 0);
+        program.Set("takesSwatches", material.Blending == Blending.Solid || material.Shader != Shaders.Unlit ? 1 : 0);
+        program.Set("covers", material.Blending == Blending.Additive ? 0 : 1);
+        program.SetValuesOf(material);
+        if (material.Picture is { } picture)
+        {
+            program.Set("pictureFit", new Vector4(material.PictureScale, material.PictureOffset.X, material.PictureOffset.Y));
+            store.Pictures[picture].Show(picture, shrinks: true);
+        }
+
+        // A lit shape that fades still hides its own far side, or a ghost car would be a tangle of parts.
+        var hides = !material.IsSeeThrough || (material.Shader != Shaders.Unlit && material.Picture is null);
+        SetMixing(material.IsSeeThrough, testsDepth: !material.IsOnTop, hides && material.Blending != Blending.Additive);
+    }
+
+    void Use(ShaderProgram program)
+    {
+        program.Use();
+        if (program.View == viewNumber)
+            return;
+        program.View = viewNumber;
+        lighting.SetOn(program);
+        shadows?.SetOn(program);
+    }
+
+    void DrawSky(Camera camera, float aspect)
+    {
+        // An orthographic view looks the same way everywhere, so it borrows the sky of an ordinary one.
+        var spread = camera.IsOrthographic ? 0.5f : camera.HalfHeightAt(1);
+        Use(store.Shaders.Sky);
+        SetMixing(blends: false, testsDepth: true, writesDepth: false);
+        Rlgl.DisableBackfaceCulling();
+        skyCorners.Fill([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, 1), Corner(1, -1)]);
+        skyCorners.Draw(0, 6);
+
+        Vertex Corner(float x, float y) => new(new(x, y, 0), camera.Transform.DirectionToWorld(new(x * spread * aspect, y * spread, 1)), 0);
+    }
+
+    static void SetMixing(bool blends, bool testsDepth, bool writesDepth)
+    {
+        Switch(blends, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+
+        static void Switch(bool isOn, Action on, Action off) => (isOn ? on : off)();
+    }
+}
