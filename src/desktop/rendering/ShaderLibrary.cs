@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vellorun.Desktop.Windowing;
 
 namespace Vellorun.Desktop.Rendering;
@@ -8,7 +7,7 @@ namespace Vellorun.Desktop.Rendering;
 enum SurfaceFeatures { None = 0, Lit = 1, Glossy = 2, Shadowed = 4, Pictured = 8 }
 
 /// <summary>Compiles the shaders in a folder as they are first needed.</summary>
-sealed partial class ShaderLibrary(string folder) : IDisposable
+sealed class ShaderLibrary(string folder) : IDisposable
 {
     readonly Dictionary<SurfaceFeatures, ShaderProgram> surfaces = [];
     readonly Dictionary<string, ShaderProgram> effects = [];
@@ -16,9 +15,6 @@ sealed partial class ShaderLibrary(string folder) : IDisposable
 
     public ShaderProgram Sky => field ??= Compile("sky.vert", "sky.frag");
     public ShaderProgram Depth => field ??= Compile("depth.vert", "depth.frag");
-
-    [GeneratedRegex("#include \"(.+)\"")]
-    private static partial Regex Include { get; }
 
     public ShaderProgram Surface(SurfaceFeatures features) => surfaces.TryGetValue(features, out var program)
         ? program
@@ -52,5 +48,6 @@ sealed partial class ShaderLibrary(string folder) : IDisposable
         return compiled[^1];
     }
 
-    string Read(string file) => Include.Replace(File.ReadAllText(Path.Combine(folder, file)), match => Read(match.Groups[1].Value));
+    string Read(string file) => string.Join('\n', File.ReadLines(Path.Combine(folder, file))
+        .Select(line => line.Split('"') is ["#include ", var included, ""] ? Read(included) : line));
 }

@@ -7,7 +7,7 @@ namespace Vellorun.Desktop.Windowing;
 public enum WindowStyle { Framed, FullScreen, Hidden }
 
 /// <summary>The window and what draws into it. A process has one at a time, and only the thread that opened it may use it.</summary>
-public sealed partial class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     public const int LeastWidth = 320;
     public const int LeastHeight = 240;
@@ -57,6 +57,6 @@ public sealed partial class GameWindow : IDisposable
         SetAllocatorOption(MapThreshold, 32 << 20);
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetAllocatorOption(int option, int value);
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int SetAllocatorOption(int option, int value);
 }

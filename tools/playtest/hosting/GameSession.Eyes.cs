@@ -26,7 +26,7 @@ public sealed partial class GameSession
     public SceneObject? Car => Find<IVehicleModel>()?.Vehicle;
 
     /// <summary>Saves a PNG of the window.</summary>
-    public void Shoot(string path) => SafeFile.Write(path, Capture.OfWindow().ToPng());
+    public void Shoot(string path) => Display.Save(path);
 
     static List<string> NamesUnder(SceneObject? container) =>
     [

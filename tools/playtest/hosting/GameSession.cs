@@ -22,6 +22,10 @@ public sealed partial class GameSession : IDisposable
     }
 
     public Host Host { get; }
+
+    /// <summary>Costs nothing until a picture is taken. Only one session at a time may take any.</summary>
+    public HiddenScreen Display { get; } = new();
+
     public List<LogEntry> Logged { get; } = [];
     public IEnumerable<LogEntry> Exceptions => Logged.Where(entry => entry.Level == LogLevel.Exception);
 
@@ -75,5 +79,9 @@ public sealed partial class GameSession : IDisposable
         UntilScreen(GameElement.HudScreen);
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        Display.Dispose();
+    }
 }
