@@ -1,3 +1,4 @@
+using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 
 namespace Vellorun.Content;
@@ -24,6 +25,7 @@ public static class GameContent
     {
         var catalogue = new AssetCatalogue();
         MainScene.Register(catalogue);
+        RoadKit.Register(catalogue);
         return catalogue;
     }
 }

@@ -9,4 +9,13 @@ public static class Tags
     public const string StartLine = "StartLine";
     public const string FinishLine = "FinishLine";
     public const string Coin = "Coin";
+    public const string CheckPoint = "CheckPoint";
+    public const string Fence = "Fence";
+    public const string Mountain = "Mountain";
+    public const string Decoration = "Decoration";
+
+    /// <summary>A large decoration, which is laid at the origin of a road piece.</summary>
+    public const string LargeDecoration = "BuyukDekor";
+
+    public const string FragileBox = "FragileBox";
 }

@@ -1,0 +1,48 @@
+using Vellorun.Content.Roads.Kit;
+using Vellorun.Content.Roads.Pieces;
+using Vellorun.Game.Level.Building;
+
+namespace Vellorun.Content.Roads;
+
+/// <summary>Everything that a level is built from, by name. The lists are the editor's palettes, in their order.</summary>
+public static class RoadKit
+{
+    public const string StartLine = "StartLine", FinishLine = "FinishLine", CheckPoint = "CheckPoint";
+    public const string UpperRoad = "Up", LowerRoad = "Down", LeftRoad = "Left", RightRoad = "Right";
+    public const string SmallMountain = "SmallMountain", MediumMountain = "MediumMountain";
+
+    static readonly RoadPiece[] Dynamic = [Jumps.Ramp, Jumps.Landing, Milestones.CheckPoint];
+
+    public static IReadOnlyList<string> StraightRoads { get; } = NamesOf(Straights.All);
+    public static IReadOnlyList<string> SpecialCurves { get; } = NamesOf(Curves.Special);
+    public static IReadOnlyList<string> LargeBridge { get; } = NamesOf(Bridges.Large);
+    public static IReadOnlyList<string> CableBridge { get; } = NamesOf(Bridges.Cable);
+    public static IReadOnlyList<string> UpSpirals { get; } = NamesOf(Curves.UpSpirals);
+    public static IReadOnlyList<string> DownSpirals { get; } = NamesOf(Curves.DownSpirals);
+    public static IReadOnlyList<string> DynamicObjects { get; } = NamesOf(Dynamic);
+    public static IReadOnlyList<string> Decorations { get; } = ["Coin", "TimerPickUp", "NosPickUp", "FixItem", "AttractNos"];
+
+    /// <summary>Every piece that has a road on it.</summary>
+    public static IReadOnlyList<RoadPiece> Pieces { get; } =
+    [
+        Milestones.StartLine, Milestones.FinishLine, .. Straights.All, Curves.Up, Curves.Down, Curves.Left, Curves.Right,
+        .. Curves.Special, .. Bridges.Large, .. Bridges.Cable, .. Curves.UpSpirals, .. Curves.DownSpirals, .. Dynamic,
+    ];
+
+    public static void Register(AssetCatalogue catalogue)
+    {
+        foreach (var piece in Pieces)
+        {
+            var mould = new PieceMould(piece);
+            Add(piece.Name, mould.Cast);
+            if (!piece.TakesFences)
+                continue;
+            Add(piece.Name + "_Fence_L", mould.Fence(-1));
+            Add(piece.Name + "_Fence_R", mould.Fence(1));
+        }
+
+        void Add(string name, Func<SceneObject> build) => catalogue.Loose.AddTemplate(PieceData.TemplateFolder + name, build);
+    }
+
+    static string[] NamesOf(IEnumerable<RoadPiece> pieces) => [.. pieces.Select(piece => piece.Name)];
+}
