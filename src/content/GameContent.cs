@@ -26,6 +26,7 @@ public static class GameContent
         var catalogue = new AssetCatalogue();
         MainScene.Register(catalogue);
         RoadKit.Register(catalogue);
+        Art.Register(catalogue);
         return catalogue;
     }
 }

@@ -8,8 +8,11 @@ namespace Vellorun.Engine.Interface;
 readonly record struct Placed(Pane Pane, Area Clip, float Alpha, bool TakesPointer, float PixelsPerUnit)
 {
     public bool Catches(Vector2 point) =>
-        TakesPointer && (Pane.BlocksPointer || Pane.Find<IPointerListener>() is Component { IsRunning: true })
-        && Clip.Contains(point) && new Area(default, Pane.Extent).Contains(Pane.ToLocal(point));
+        TakesPointer && IsSolid && Clip.Contains(point) && new Area(default, Pane.Extent).Contains(Pane.ToLocal(point));
+
+    bool IsSolid => Pane.BlocksPointer
+        || Pane.Find<IPointerListener>() is Component { IsRunning: true }
+        || Pane.Find<Image>() is { IsBackdrop: true, IsRunning: true };
 }
 
 /// <summary>A host's canvases. They are laid out only for whoever asks, so a run without window or pointer pays nothing.</summary>

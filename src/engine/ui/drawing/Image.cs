@@ -19,6 +19,12 @@ public sealed class Image : Artwork
     /// <summary>Pixels at each side of the picture that keep their size, one to a unit, while the middle stretches.</summary>
     public float Slice { get; set; }
 
+    /// <summary>The picture's pixels to a unit, for <see cref="SizeToPicture"/>.</summary>
+    public float Density { get; set; } = 1;
+
+    /// <summary>Keeps the pointer from what lies behind, but only while the image is enabled.</summary>
+    public bool IsBackdrop { get; set; }
+
     public float Radius { get; set; }
 
     /// <summary>When above 0, only a line of this width along the edge is drawn.</summary>
@@ -47,6 +53,20 @@ public sealed class Image : Artwork
     public float FillStart { get; set; }
 
     bool FillsRound => FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
+
+    /// <summary>Gives the pane the picture's own size, if there is a picture.</summary>
+    public void SizeToPicture()
+    {
+        if (Picture is not null)
+            (Pane.Of(Owner).Width, Pane.Of(Owner).Height) = (Picture.Width / Density, Picture.Height / Density);
+    }
+
+    /// <summary>Shows a picture at its own size; without one, nothing.</summary>
+    public void Show(Picture? picture)
+    {
+        (Picture, Enabled) = (picture, picture is not null);
+        SizeToPicture();
+    }
 
     internal override void Draw(Surface surface, Vector2 size)
     {

@@ -49,6 +49,9 @@ public sealed class Button : Widget
 {
     public Action? Clicked { get; set; }
 
+    /// <summary>Shown as the one picked among its like: the open tab, the paint in use.</summary>
+    public bool IsChosen { get; set; }
+
     protected override void OnClick() => Clicked?.Invoke();
 }
 

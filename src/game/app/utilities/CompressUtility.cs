@@ -1,0 +1,31 @@
+using System.Text;
+using ICSharpCode.SharpZipLib.BZip2;
+
+namespace Vellorun.Game.App.Utilities;
+
+/// <summary>Packs a text as Base64 of a BZip2 stream of its UTF-8: the form of level data and the route map's layout.</summary>
+public static class CompressUtility
+{
+    const int BlockSize = 9;
+
+    public static string CompressString(string? content)
+    {
+        if (string.IsNullOrEmpty(content))
+            return "";
+
+        using var packed = new MemoryStream();
+        using (var packer = new BZip2OutputStream(packed, BlockSize))
+            packer.Write(Encoding.UTF8.GetBytes(content));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    /// <summary>Bad Base64 or a damaged stream throws.</summary>
+    public static string DecompressString(string? content)
+    {
+        if (string.IsNullOrEmpty(content))
+            return "";
+
+        using var reader = new StreamReader(new BZip2InputStream(new MemoryStream(Convert.FromBase64String(content))), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+}

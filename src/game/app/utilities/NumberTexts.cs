@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Vellorun.Game.App.Utilities;
+
+/// <summary>Ready-made texts of small numbers, for clocks that must not allocate.</summary>
+public static class StringCache
+{
+    static readonly string[] tens = Texts(100, "00");
+    static readonly string[] hundreds = Texts(1000, "000");
+
+    public static string IntToStr_Tens(int index) => tens[index];
+
+    public static string IntToStr_Hundreds(int index) => hundreds[index];
+
+    static string[] Texts(int count, string format) =>
+        [.. Enumerable.Range(0, count).Select(number => number.ToString(format, CultureInfo.InvariantCulture))];
+}
+
+public static class TimeHelper
+{
+    /// <summary>"01:23.500" for 83.5 seconds. Whole hours are dropped.</summary>
+    public static string ConvertFloatToMMSSssFormat(float value)
+    {
+        // Rounded, because the float nearest to 0.7 lies just below it and would read ".699".
+        var span = TimeSpan.FromMilliseconds(Math.Round(value * 1000.0));
+        return string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:00}:{span.Seconds:00}.{span.Milliseconds:000}");
+    }
+}
+
+public static class TimeUtils
+{
+    /// <summary>Whole seconds since 1970 began, in UTC.</summary>
+    public static int GetTime() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+}

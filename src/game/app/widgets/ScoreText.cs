@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Vellorun.Game.App.Widgets;
+
+/// <summary>A component that is told when an animation on or below its object has ended.</summary>
+public interface IAnimationChain
+{
+    void NextAnimation();
+}
+
+/// <summary>Lets a clip's event, or a button, move the animations above it on.</summary>
+public sealed class TriggerNextAnimation : Component
+{
+    public static void SendUpwards(SceneObject start)
+    {
+        for (var target = start; target is not null; target = target.Parent)
+        {
+            foreach (var chain in target.Components.OfType<IAnimationChain>().ToList())
+                chain.NextAnimation();
+        }
+    }
+
+    public void PlayNext() => SendUpwards(Owner);
+}
+
+/// <summary>Makes its object's label count to a number, with a tick from its sound source at each change.</summary>
+public sealed class ScoreText : Component
+{
+    const float CloseEnough = 0.01f;
+
+    float _value;
+    float _targetValue;
+    bool _animating;
+
+    /// <summary>The share of the remaining distance that is covered in each frame.</summary>
+    public float Duration { get; set; }
+
+    public bool AutoPlay { get; set; }
+    public string Format { get; set; } = "0";
+    public string PreText { get; set; } = "";
+    public string PostText { get; set; } = "";
+    public Colour EndColor { get; set; }
+    public bool ChangeColor { get; set; }
+
+    /// <summary>Gives the number on show, and takes the number to count to.</summary>
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            _targetValue = value;
+            if (AutoPlay)
+                Play();
+        }
+    }
+
+    public void setValueAndPlay(float value)
+    {
+        _targetValue = value;
+        Play();
+    }
+
+    public void Play()
+    {
+        if (Math.Abs(_value - _targetValue) > CloseEnough)
+            _animating = true;
+        else
+            Finish();
+    }
+
+    protected override void OnStart() => (AutoPlay, Format, Duration) = (false, "0", 0.3f);
+
+    protected override void OnFrame()
+    {
+        if (!_animating)
+            return;
+
+        var (before, share) = (_value, Duration * Clock.Scale);
+        _value = Maths.Blend(_value, _targetValue, share);
+
+        // Near a very large target the step is lost in rounding, and the count would never end.
+        if (Math.Abs(_value - _targetValue) < CloseEnough || (_value == before && share > 0))
+        {
+            _value = _targetValue;
+            Finish();
+        }
+
+        var text = PreText + _value.ToString(Format, CultureInfo.InvariantCulture) + PostText;
+        if (text == Get<Label>().Text)
+            return;
+        Get<Label>().Text = text;
+        Find<SoundSource>()?.Play();
+    }
+
+    void Finish()
+    {
+        if (ChangeColor)
+            Get<Label>().Colour = EndColor;
+        _animating = false;
+        TriggerNextAnimation.SendUpwards(Owner);
+    }
+}
