@@ -75,5 +75,9 @@ public static class Styling
                 ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in \"{part.Name}\"."));
             return part;
         }
+
+        /// <summary>The same, looking only at objects of that name: "Number" for the amount on a price button.</summary>
+        public SceneObject Into<T>(string name, Action<T> use) where T : class =>
+            part.As(_ => part.SelfAndBelow().First(each => each.Name == name).Into(use));
     }
 }
