@@ -1,3 +1,8 @@
+using Vellorun.Content;
+using Vellorun.Desktop.Devices;
+using Vellorun.Desktop.Launch;
+using Vellorun.Desktop.Logging;
+
 namespace Vellorun.Desktop;
 
 static class Program
@@ -9,5 +14,35 @@ static class Program
         return 1;
     }
 
-    static int Main() => 1;
+    static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+
+    static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var host = new Host(SettingsFor(options));
+            using var log = new LogFile(Folders.Data);
+            Stage.Permanent.Add(new SceneObject("LogViewer", new LogViewer()));
+            Stage.Add(options.Scene);
+            GameLoop.Run(host, options.Style);
+            return 0;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    static HostSettings SettingsFor(LaunchOptions options)
+    {
+        var settings = GameContent.SettingsFor(options.DataFolder);
+        return settings with
+        {
+            WorkFolder = options.WorkFolder,
+            WindowSize = options.Size ?? settings.WindowSize,
+            IsOnline = options.IsOnline is { } isOnline ? () => isOnline : settings.IsOnline,
+            Seed = Random.Shared.Next(),
+            OpenLink = LinkOpener.Open,
+        };
+    }
 }

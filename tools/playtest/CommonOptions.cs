@@ -1,6 +1,6 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Vellorun.Content;
+using Vellorun.Desktop.Launch;
 using Vellorun.Playtest.Hosting;
 using Verb = System.CommandLine.Command;
 
@@ -12,7 +12,7 @@ sealed class CommonOptions(ParseResult given) : IDisposable
     static readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
     static readonly Option<string> dataFolder = new("--data-dir") { Description = "The player's files; by default a temporary folder." };
     static readonly Option<string> workFolder = new("--work-dir") { Description = "The editor's files." };
-    static readonly Option<Vector2?> size = new("--size") { Description = "The window, as WxH.", CustomParser = ParseSize };
+    static readonly Option<Vector2?> size = CommandLine.SizeOption();
     static readonly Option<bool> offline = new("--offline") { Description = "The machine has no network." };
 
     readonly Lazy<TemporaryFolder> temporary = new();
@@ -72,14 +72,5 @@ sealed class CommonOptions(ParseResult given) : IDisposable
     {
         if (temporary.IsValueCreated)
             temporary.Value.Dispose();
-    }
-
-    static Vector2? ParseSize(ArgumentResult argument)
-    {
-        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
-            && width > 0 && height > 0)
-            return new(width, height);
-        argument.AddError("--size takes a width and a height, such as 1280x720.");
-        return null;
     }
 }

@@ -10,7 +10,7 @@ public static class Mixer
     public static ref bool IsMuted => ref PerHost.Value(false);
 
     /// <summary>Where sounds with a range are heard from.</summary>
-    internal static Transform? Ear => null;
+    internal static Transform? Ear => Graphics.Camera.Main?.Transform;
 
     /// <summary>The stream for the sound device.</summary>
     public static MixerOutput OpenOutput() => PerHost.Instance<Emitters>().Output ??= new MixerOutput();

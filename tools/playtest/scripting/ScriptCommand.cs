@@ -31,6 +31,7 @@ static class ScriptCommand
 
             using var steps = given.GetRequiredValue(file) is var path and not "-" ? new StreamReader(path) : Console.In;
             using var game = options.StartSession(given.GetValue(scene), profile == new PreparedProfile() ? null : profile);
+            game.Display.Attach();
             if (profile.Language is { } code && Localisation.FindLanguage(code) is null)
                 throw new PlaytestException($"The game has no language \"{code}\".");
 

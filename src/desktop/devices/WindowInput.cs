@@ -1,0 +1,38 @@
+namespace Vellorun.Desktop.Devices;
+
+/// <summary>Brings what happens to the window into a host's input queue.</summary>
+abstract class WindowInput(InputQueue queue)
+{
+    /// <summary>How many seconds may pass between polls without anything being missed.</summary>
+    public abstract double LongestNap { get; }
+
+    public bool WasClosed { get; protected set; }
+
+    protected InputQueue Queue { get; } = queue;
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        WasClosed |= Raylib.WindowShouldClose();
+        ReadKeysAndPointer();
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            Queue.Type(char.ConvertFromUtf32(character));
+    }
+
+    protected abstract void ReadKeysAndPointer();
+
+    /// <param name="fromTopLeft">In the system's units, which on a dense screen are larger than pixels.</param>
+    protected void MovePointer(Vector2 fromTopLeft)
+    {
+        var height = Math.Max(Raylib.GetScreenHeight(), 1);
+        Queue.MovePointer(new Vector2(fromTopLeft.X, height - fromTopLeft.Y) * Raylib.GetRenderHeight() / height);
+    }
+
+    protected void Set(Key key, bool isDown)
+    {
+        if (isDown)
+            Queue.Press(key);
+        else
+            Queue.Release(key);
+    }
+}
