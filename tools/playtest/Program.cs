@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellorun.Playtest.Baking;
 using Vellorun.Playtest.Scripting;
 
 namespace Vellorun.Playtest;
@@ -10,6 +11,7 @@ static class Program
         var root = new RootCommand("Plays Vellorun without a person. Results go to standard output, one JSON object a line.")
         {
             ScriptCommand.Create(),
+            BakeCommand.Create(),
         };
         CommonOptions.AddTo(root);
         return root.Parse(arguments).Invoke();
