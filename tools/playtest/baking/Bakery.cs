@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 using Vellorun.Content.Roads;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Editor.Files;
 using LevelData = Vellorun.Game.Level.Building.LevelData;
 using LevelJson = Vellorun.Game.Level.Building.LevelJson;
