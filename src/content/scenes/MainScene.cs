@@ -1,3 +1,4 @@
+using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Contexts;
 using Vellorun.Game.App.Screens;
 
@@ -15,6 +16,7 @@ static class MainScene
     // Views register, and so hear events, in this order.
     static SceneObject Build() => new SceneObject("Main", new MainBootstrap()).Holding(
         new SceneObject("RemoteConfig", new RemoteConfig()),
+        SoundDesk.Build(),
         Interface());
 
     static SceneObject Interface()

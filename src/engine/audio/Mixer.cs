@@ -1,3 +1,5 @@
+using Vellorun.Engine.Graphics;
+
 namespace Vellorun.Engine.Audio;
 
 /// <summary>What the player hears. Until someone opens its output, no sound is made or mixed.</summary>
@@ -5,9 +7,6 @@ public static class Mixer
 {
     /// <summary>The master volume, from 0 to 1.</summary>
     public static ref float ListenerVolume => ref PerHost.Value(1f);
-
-    /// <summary>Silences the game while something else has the window, and leaves the volume as it is.</summary>
-    public static ref bool IsMuted => ref PerHost.Value(false);
 
     /// <summary>Where sounds with a range are heard from.</summary>
     internal static Transform? Ear => Graphics.Camera.Main?.Transform;
@@ -28,7 +27,7 @@ sealed class Emitters
         if (Output is null)
             return;
 
-        Output.Volume = Mixer.IsMuted ? 0 : Maths.Saturate(Mixer.ListenerVolume);
+        Output.Volume = Maths.Saturate(Mixer.ListenerVolume);
         var ear = Mixer.Ear;
         foreach (var emitter in Running)
             emitter.Publish(Output, ear);

@@ -25,7 +25,7 @@ public abstract class SoundEmitter : Component
     /// <summary>How loud it is on the left and on the right.</summary>
     private protected Vector2 GainAt(Transform? ear)
     {
-        var volume = Math.Max(Volume, 0);
+        var volume = Stage.Takeover is { } cover && !Owner.IsWithin(cover) ? 0 : Math.Max(Volume, 0);
         if (Range <= 0 || ear is null)
             return new(volume);
 

@@ -58,13 +58,14 @@ sealed class Callbacks
 
         public void Run()
         {
+            var cover = Stage.Takeover;
             for (var rank = 0; rank < ranks.Count; rank++)
             {
                 var entries = ranks[rank];
                 for (int i = 0, count = entries.Count; i < count; i++)
                 {
                     var (component, spell) = entries[i];
-                    if (component.Spell == spell && component.HasStarted)
+                    if (component.Spell == spell && component.HasStarted && (cover is null || component.Owner.IsWithin(cover)))
                         component.Run(callback);
                 }
 

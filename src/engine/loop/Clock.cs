@@ -58,7 +58,7 @@ sealed class Timeline
         Frame++;
         RealDelta = realSeconds;
         RealTime += realSeconds;
-        Delta = Math.Min(realSeconds, LongestFrame) * Scale;
+        Delta = Stage.Takeover is null ? Math.Min(realSeconds, LongestFrame) * Scale : 0;
         Time += Delta;
         Unstepped += Delta;
     }

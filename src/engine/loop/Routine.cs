@@ -88,7 +88,7 @@ sealed class RoutineRunner
 
     void Advance(Func<Routine, bool> isReady)
     {
-        for (int i = 0, count = routines.Count; i < count; i++)
+        for (int i = 0, count = routines.Count; i < count && Stage.Takeover is null; i++)
         {
             if (routines[i].IsRunning && isReady(routines[i]))
                 routines[i].Advance();

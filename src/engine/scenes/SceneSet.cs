@@ -13,6 +13,7 @@ sealed class SceneSet
     public List<Scene> Scenes { get; } = [];
     public Scene Permanent { get; } = new("Permanent") { IsLoaded = true };
     public Scene? Chosen { get; set; }
+    public SceneObject? Takeover { get; set; }
 
     public IEnumerable<SceneObject> AllObjects() =>
         Scenes.Append(Permanent).SelectMany(scene => scene.Roots).ToList().SelectMany(root => root.SelfAndBelow());

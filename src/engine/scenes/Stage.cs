@@ -29,6 +29,16 @@ public static class Stage
     /// <summary>Holds the objects that outlive every load and unload.</summary>
     public static Scene Permanent => Set.Permanent;
 
+    /// <summary>
+    /// An object that has the program to itself for as long as it runs, as another application in front would. All else is
+    /// halted and silent: game time stands whatever the clock's scale, and no routine goes on.
+    /// </summary>
+    public static SceneObject? Takeover
+    {
+        get => Set.Takeover is { IsRunning: true } cover ? cover : null;
+        set => Set.Takeover = value;
+    }
+
     static SceneSet Set => Host.Current.Scenes;
 
     /// <summary>Loads a scene beside those that are there. A scene that cannot be had is logged as an error.</summary>

@@ -1,7 +1,10 @@
+using Vellorun.Game.App.Audio;
 using Vellorun.Game.App.Loading;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Session;
 using Vellorun.Game.Model.Saving;
+using Vellorun.Game.Services.DorvekAds;
+using Vellorun.Game.Services.PacedAds;
 
 namespace Vellorun.Game.App.Contexts;
 
@@ -29,7 +32,12 @@ public sealed class MainContext : Context
         Share<IScreenModel, ScreenModel>();
         Share<IMessageModel, MessageModel>();
         Share<IRewardModel, RewardModel>();
+        Share<IApplicationLogger, ApplicationLogger>();
+        Share<IShareService, NativeShareService>();
         Share<IBackEndService, LocalSaveService>();
+        Share<InventoryService>();
+        Share<ISocialService, TestSocialService>();
+        Share<INetConnectionService, NetConnectionService>();
         Share<PlayerNotices>();
     }
 
@@ -37,6 +45,7 @@ public sealed class MainContext : Context
     {
         Mediate<RemoteConfig, RemoteConfigMediator>();
         Mediate<ScreenManager, ScreenManagerMediator>();
+        Mediate<AudioManager, AudioManagerMediator>();
         Mediate<PopupManagerView, PopupManagerMediator>();
     }
 
@@ -50,7 +59,9 @@ public sealed class MainContext : Context
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
         On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.SaveGame).Run<SaveCommand>();
+        On(AdEvent.AdClosed).Run<AdClosedCommand>();
         On(GameEvent.Quit).Run<QuitCommand>();
         On(GameEvent.Restart).Run<RestartCommand>();
+        On(AdEvent.ShowRewardedAd).Run<ShowRewardedAdCommand>();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vellorun.Game.App.Screens;
 
 /// <summary>Shows one screen at a time and any number of panels over it, and saves when the program ends.</summary>
-public sealed class ScreenManagerMediator(IScreenModel screenModel) : Mediator<ScreenManager>
+public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnectionService netConnectionService) : Mediator<ScreenManager>
 {
     readonly List<SceneObject> panels = [];
     SceneObject? currentScreen;
@@ -22,8 +22,14 @@ public sealed class ScreenManagerMediator(IScreenModel screenModel) : Mediator<S
             return;
 
         if (screen == GameElement.Back)
+        {
             Dispatch(ScreenEvent.ChangeScreen, screenModel.Previous);
-        else if (!TryShow(screen))
+            return;
+        }
+
+        if (screen is not (GameElement.PauseScreen or GameElement.FailScreen or GameElement.ContinuePanel))
+            netConnectionService.Check();
+        if (!TryShow(screen))
             TryShow(screenModel.Current);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.Model.Saving;
+using Vellorun.Game.Services.DorvekAds;
 
 namespace Vellorun.Game.App.Session;
 
@@ -11,6 +12,7 @@ public sealed class InitMainCommand(
     ILevelModel levelModel,
     IVehicleModel vehicleModel,
     IBackEndService backEndService,
+    IApplicationLogger applicationLogger,
     PlayerNotices notices) : Command
 {
     const string FirstLoginKey = "FirstLogin";
@@ -18,6 +20,7 @@ public sealed class InitMainCommand(
     public override void Execute()
     {
         RecordFirstLogin();
+        Ads.instance = new AdService(Stage.FindNamed("ScreenContainer"));
         Dispatch(GameEvent.CheckCamera);
         TakeProfileOver();
         GameConfig.LoadDefaultValues();
@@ -36,7 +39,7 @@ public sealed class InitMainCommand(
         if (!Preferences.Has(FirstLoginKey))
             Preferences.Set(FirstLoginKey, today.ToString("d", CultureInfo.InvariantCulture));
         else if (DateTime.TryParse(Preferences.Text(FirstLoginKey), CultureInfo.InvariantCulture, out var first))
-            Log.Message($"Day {(today - first).Days}");
+            applicationLogger.RetentionConversion((today - first).Days);
     }
 
     void TakeProfileOver()

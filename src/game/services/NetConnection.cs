@@ -1,0 +1,43 @@
+namespace Vellorun.Game.Services;
+
+public enum NetConnectionStatus { NotReachable, Reachable }
+
+public enum NetConnectionEvent { StatusChanged }
+
+/// <summary>Whether the network can be reached.</summary>
+public interface INetConnectionService
+{
+    bool Available { get; }
+    NetConnectionStatus Status { get; }
+
+    /// <summary>Announces a change that nobody has read yet with <see cref="NetConnectionEvent.StatusChanged"/>.</summary>
+    void Check();
+}
+
+/// <summary>Asks the machine afresh each time.</summary>
+public sealed class NetConnectionService(Dispatcher dispatcher) : INetConnectionService
+{
+    NetConnectionStatus _status;
+
+    public bool Available => Status == NetConnectionStatus.Reachable;
+    public NetConnectionStatus Status => _status = Machine.IsOnline ? NetConnectionStatus.Reachable : NetConnectionStatus.NotReachable;
+
+    public void Check()
+    {
+        var known = _status;
+        if (Status != known)
+            dispatcher.Dispatch(NetConnectionEvent.StatusChanged);
+    }
+}
+
+/// <summary>Always reachable, but available only when told so.</summary>
+public sealed class DummyConnectionService : INetConnectionService
+{
+    public bool Auto { get; set; }
+    public bool Available { get; set; }
+    public NetConnectionStatus Status => NetConnectionStatus.Reachable;
+
+    public void Init(bool auto) { }
+
+    public void Check() { }
+}

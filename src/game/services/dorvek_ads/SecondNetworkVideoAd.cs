@@ -1,0 +1,101 @@
+using Vellorun.Game.Services.LocalAds;
+
+namespace Vellorun.Game.Services.DorvekAds;
+
+/// <summary>A reserve network, which the manager does not add by itself. It rewards every video that closes.</summary>
+public sealed class SecondNetworkVideoAd : AdBase
+{
+    LocalAd? rewardedVideoAd, interstitalVideo, bannerView;
+    bool isBannerShowed, isCloseBanner, isRewardLoaded, isInterstitialLoaded;
+
+    public override AdType adType => AdType.SecondNetwork;
+
+    static LocalAdNetwork Network => LocalAdNetwork.Second;
+
+    public override void initAds()
+    {
+        base.initAds();
+        if (!Network.IsStarted)
+        {
+            Network.TestDevice = AdConfig.Get().TestDevice;
+            Network.Start(Identifiers.adID);
+        }
+
+        rewardedVideoAd ??= new LocalAd(Network, AdFormat.Reel, Identifiers.RewardID)
+        {
+            Loaded = () => isRewardLoaded = true,
+            Closed = RewardBasedVideo_OnAdClosed,
+        };
+        rewardedVideoAd.Load();
+        interstitalVideo ??= new LocalAd(Network, AdFormat.Poster, Identifiers.InterstitialID)
+        {
+            Loaded = () => isInterstitialLoaded = true,
+            Closed = () => interstitalVideo?.Load(),
+        };
+        interstitalVideo.Load();
+    }
+
+    public override bool IsRewardReady() => isRewardLoaded;
+
+    public override bool IsInstertitalReady() => isInterstitialLoaded;
+
+    public override void ShowReward(Action<bool> handler)
+    {
+        (resultHandler, isRewardLoaded, completed) = (handler, false, false);
+        rewardedVideoAd?.Show();
+    }
+
+    public override void ShowInterstital()
+    {
+        Analytics.AdsInterShow();
+        isInterstitialLoaded = false;
+        interstitalVideo?.Show();
+    }
+
+    public override void showBanerAds(AdBase? nextAdsFail)
+    {
+        isCloseBanner = false;
+        if (isBannerShowed)
+            return;
+
+        base.showBanerAds(nextAdsFail);
+        bannerView?.Dispose();
+        bannerView = new LocalAd(Network, AdFormat.Banner, Identifiers.BanerID)
+        {
+            Loaded = OnBannerLoaded,
+            Failed = () => nextBanner?.showBanerAds(null),
+        };
+        bannerView.Load();
+    }
+
+    public override void hideBanner()
+    {
+        isCloseBanner = true;
+        if (isBannerShowed)
+            bannerView?.Dispose();
+        isBannerShowed = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        rewardedVideoAd?.Dispose();
+        interstitalVideo?.Dispose();
+        bannerView?.Dispose();
+        isRewardLoaded = isInterstitialLoaded = false;
+    }
+
+    void RewardBasedVideo_OnAdClosed()
+    {
+        completed = true;
+        resultHandler?.Invoke(true);
+        Analytics.AdRewardCustom();
+        rewardedVideoAd?.Load();
+    }
+
+    void OnBannerLoaded()
+    {
+        isBannerShowed = !isCloseBanner;
+        if (isBannerShowed)
+            bannerView?.Show();
+    }
+}

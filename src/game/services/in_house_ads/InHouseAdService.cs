@@ -1,0 +1,99 @@
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Vellorun.Game.Services.InHouseAds;
+
+public enum InHouseAdShowStyle { InOrder, Random }
+
+/// <summary>The makers' own adverts. Only the screen test scenes bind it.</summary>
+public interface IInHouseAdService
+{
+    InHouseAdShowStyle Style { get; set; }
+
+    void Init(string serverUrl);
+
+    void Show();
+}
+
+/// <summary>One advert: a picture on the web, and where it leads.</summary>
+public sealed class AdEntry
+{
+    public int Id { get; set; }
+    public string Name { get; set; } = "";
+    public string ImagePath { get; set; } = "";
+
+    [XmlIgnore]
+    public Picture? Image { get; set; }
+
+    /// <summary>The picture has been fetched without an error.</summary>
+    public bool IsReady { get; set; }
+
+    public string Link { get; set; } = "";
+}
+
+/// <summary>Picks adverts and counts the requests to show one. No context binds it, so the game never goes to the web.</summary>
+public sealed class InHouseAdService(ContextRoot root) : IInHouseAdService
+{
+    const int LargestImage = 8 << 20;
+
+    int _currentIndex = -1;
+    int _currentCounter;
+
+    public List<AdEntry> AdList { get; private set; } = [];
+    public string ServerUrl { get; private set; } = "";
+    public bool IsActive { get; set; }
+    public InHouseAdShowStyle Style { get; set; }
+
+    /// <summary>Every this many calls of <see cref="Show"/>, an advert is due; at 0 none ever is.</summary>
+    public int Counter { get; set; }
+
+    public AdEntry? CurrentAd => AdList.ElementAtOrDefault(_currentIndex);
+
+    /// <summary>The advert that the last <see cref="Show"/> found due. Nothing displays it.</summary>
+    public AdEntry? DueAd { get; private set; }
+
+    public static T? Read<T>(XmlNode node, string rootName) where T : class
+    {
+        using var reader = new XmlNodeReader(node);
+        return new XmlSerializer(typeof(T), new XmlRootAttribute(rootName) { IsNullable = true }).Deserialize(reader) as T;
+    }
+
+    public void Init(string serverUrl) => (AdList, ServerUrl) = ([], serverUrl);
+
+    public void LoadAd()
+    {
+        if (AdList.Count == 0)
+            return;
+
+        _currentIndex = Style == InHouseAdShowStyle.Random ? Dice.Roll(0, AdList.Count) : (_currentIndex + 1) % AdList.Count;
+        if (CurrentAd is { IsReady: false } entry)
+            root.StartRoutine(FetchImage(entry));
+    }
+
+    public void Show()
+    {
+        if (!IsActive)
+            return;
+        _currentCounter++;
+        DueAd = Counter != 0 && _currentCounter % Counter == 0 ? CurrentAd : null;
+    }
+
+    public void OnAdClosed() { }
+
+    public void OnAdClicked() { }
+
+    static IEnumerator<Wait> FetchImage(AdEntry entry)
+    {
+        if (!Uri.TryCreate(entry.ImagePath, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"The picture of the advert \"{entry.Name}\" is not at a web address.");
+            yield break;
+        }
+
+        using var client = new HttpClient { MaxResponseContentBufferSize = LargestImage };
+        var request = client.GetByteArrayAsync(address);
+        while (!request.IsCompleted)
+            yield return Wait.Frame;
+        entry.IsReady = request.IsCompletedSuccessfully;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vellorun.Game.Services;
+
+public enum JournalStatus { Available, Unwritable }
+
+/// <summary>Keeps the latest analytics events in the data folder, one JSON object a line. Nothing leaves the machine.</summary>
+public static class AnalyticsJournal
+{
+    public const string FileName = "analytics.jsonl";
+    public const int MostLines = 1000;
+
+    static string FilePath => Path.Combine(Folders.Data, FileName);
+
+    /// <summary>Finds out whether the journal can be written, once the work in hand is done, and then reports.</summary>
+    public static void Check(Action<JournalStatus> report) => Stage.Permanent.Add(new SceneObject("AnalyticsCheck", new Checker(report)));
+
+    public static void Append(string name)
+    {
+        var time = Clock.UtcNow.ToString("s", CultureInfo.InvariantCulture);
+        if (!TryAdd($$"""{"time":"{{time}}Z","event":"{{JsonEncodedText.Encode(name)}}"}"""))
+            Log.Warning($"The event {name} could not be added to {FileName}.");
+    }
+
+    static bool TryAdd(params string[] lines)
+    {
+        try
+        {
+            var earlier = File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
+            SafeFile.Write(FilePath, string.Concat(earlier.Concat(lines).TakeLast(MostLines).Select(line => line + "\n")));
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    sealed class Checker(Action<JournalStatus> report) : Component
+    {
+        protected override void OnStart()
+        {
+            Owner.Destroy();
+            report(TryAdd() ? JournalStatus.Available : JournalStatus.Unwritable);
+        }
+    }
+}
