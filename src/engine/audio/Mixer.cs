@@ -9,7 +9,7 @@ public static class Mixer
     public static ref float ListenerVolume => ref PerHost.Value(1f);
 
     /// <summary>Where sounds with a range are heard from.</summary>
-    internal static Transform? Ear => Graphics.Camera.Main?.Transform;
+    internal static Transform? Ear => Camera.Main?.Transform;
 
     /// <summary>The stream for the sound device.</summary>
     public static MixerOutput OpenOutput() => PerHost.Instance<Emitters>().Output ??= new MixerOutput();

@@ -1,3 +1,5 @@
+using Vellorun.Engine.Graphics;
+
 namespace Vellorun.Engine.Motion;
 
 /// <summary>A clip player whose clips are states. It begins in the first, and goes on by its rules or when told to play one.</summary>
@@ -6,10 +8,13 @@ public sealed class Animator : ClipPlayer
     readonly List<(string? From, string To, Func<bool> Holds)> rules = [];
     readonly HashSet<string> triggers = [];
     readonly HashSet<string> flags = [];
+    List<Visual>? visuals;
+    long lookedAtFrame = -1;
+    bool isSeen;
 
     public Animator(params IReadOnlyList<Clip> states) : base(states) => PlaysByItself = true;
 
-    /// <summary>Whether it stands still, at no cost, while no camera can see it.</summary>
+    /// <summary>Whether it stands still while the main camera sees nothing of it.</summary>
     public bool RestsOffScreen { get; set; }
 
     /// <summary>Goes to a state when the trigger is fired: from any other, unless one is named.</summary>
@@ -37,7 +42,19 @@ public sealed class Animator : ClipPlayer
             }
         }
 
-        return true;
+        return !RestsOffScreen || IsSeen();
+    }
+
+    bool IsSeen()
+    {
+        if (lookedAtFrame != Clock.Frame)
+        {
+            lookedAtFrame = Clock.Frame;
+            visuals ??= Owner.AllBelow<Visual>();
+            isSeen = Camera.Main is null || visuals.Count == 0 || visuals.Exists(static visual => visual.IsSeen);
+        }
+
+        return isSeen;
     }
 
     Animator Rule(string? from, string to, Func<bool> holds)

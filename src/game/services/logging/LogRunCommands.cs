@@ -6,7 +6,10 @@ public abstract class LogRunCommand(ILevelModel levelModel, IVehicleModel vehicl
 {
     protected void Report(Action<int, int, float, int, int, int, int, int, string> operation)
     {
-        var (level, result) = (levelModel.CurrentLevel, gameModel.LastResult);
+        if (levelModel.CurrentLevel is not { } level)
+            return;
+
+        var result = gameModel.LastResult;
         operation(level.Id, vehicleModel.CurrentVehicle.Id, gameModel.CurrentTime, level.CollectableCoinCount,
             result.CollectedCoin, result.CollectedTimer, result.RewardedCoin, 0, playerModel.Settings.ControllerType.ToString());
     }
