@@ -1,7 +1,12 @@
 namespace Vellorun.Engine.Graphics.Modelling;
 
 /// <summary>One corner of a <see cref="Face"/>.</summary>
-public readonly record struct FaceCorner(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv = default);
+public readonly record struct FaceCorner(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv = default)
+{
+    public FaceCorner Blend(FaceCorner other, float amount) => new(
+        Maths.Blend(Position, other.Position, amount), Maths.Blend(Normal, other.Normal, amount).Direction(),
+        Colour.Blend(other.Colour, amount), Maths.Blend(Uv, other.Uv, amount));
+}
 
 /// <summary>A convex, nearly flat polygon of a <see cref="Solid"/>. Seen from the front its corners run clockwise.</summary>
 public sealed class Face

@@ -18,6 +18,9 @@ public interface IVehicleModel
     /// <summary>The open bundles of car templates, by path.</summary>
     Dictionary<string, Bundle> BundleMap { get; }
 
+    /// <summary>The paint that was clicked last in the garage. It is not saved.</summary>
+    VehicleColor? Color { get; set; }
+
     // Noted when the car slips.
     float DragAmount { get; set; }
     float GripAmount { get; set; }

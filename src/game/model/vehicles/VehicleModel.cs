@@ -18,6 +18,7 @@ public sealed partial class VehicleModel(Dispatcher dispatcher) : IVehicleModel
     public bool IsReverseCameraOn { get; set; }
     public int Count => catalogue.Count;
     public Dictionary<string, Bundle> BundleMap { get; } = [];
+    public VehicleColor? Color { get; set; }
     public float DragAmount { get; set; }
     public float GripAmount { get; set; }
 

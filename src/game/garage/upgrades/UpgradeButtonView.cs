@@ -1,0 +1,45 @@
+using Vellorun.Game.App.Widgets;
+
+namespace Vellorun.Game.Garage.Upgrades;
+
+public enum UpgradeButtonEvent { Upgrade }
+
+/// <summary>One upgrade's level and the price of the next. Its place among its siblings says which upgrade it is.</summary>
+public sealed class UpgradeButtonView : View
+{
+    public const string PictureFolder = "GUI/Sprites/upgradeType";
+
+    public Slider LevelBar { get; set; } = null!;
+    public Label PriceLabel { get; set; } = null!;
+    public Translate Title { get; set; } = null!;
+    public Image Picture { get; set; } = null!;
+    public SceneObject CoinIcon { get; set; } = null!;
+    public Button Button { get; set; } = null!;
+    public UpgradeType Type => (UpgradeType)Owner.SiblingIndex;
+
+    public int Level
+    {
+        get;
+        set => LevelBar.Value = field = value;
+    } = -1;
+
+    /// <summary>The last level has been reached, which is for good.</summary>
+    public bool Disabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                (Button.Interactable, CoinIcon.Active, PriceLabel.Text) = (false, false, Localisation.Text("Full"));
+        }
+    }
+
+    public void OnUpgradeClick() => Raise(UpgradeButtonEvent.Upgrade);
+
+    protected override void OnStart()
+    {
+        Picture.Picture = Assets.Get<Picture>(PictureFolder + Type);
+        Title.SetKey($"Upgrade{Type}Title");
+    }
+}
