@@ -7,7 +7,7 @@ public static partial class Sfx
 {
     const float LoopSeconds = 3;
 
-    public static Sound TyreSkid { get; } = Score.Loop(nameof(TyreSkid), LoopSeconds, 0.3f, score =>
+    public static Sound TyreSkid { get; } = Score.Loop(nameof(TyreSkid), LoopSeconds, 0.24f, score =>
     {
         foreach (var (hertz, gain) in new[] { (820, 1), (1240, 0.55f), (1690, 0.25f) })
         {
@@ -32,7 +32,7 @@ public static partial class Sfx
     public static Sound Scrape { get; } = Score.Loop(nameof(Scrape), LoopSeconds, 0.3f, score => score
         .Add(0, Steady(LoopSeconds, Fluttering(Air(1500, 3), 55))).Add(0, Steady(LoopSeconds, Fluttering(Air(380, 2, seed: 4), 34))));
 
-    public static Sound NitroBurst { get; } = Score.Effect(nameof(NitroBurst), 0.8f, 0.5f, score => score
+    public static Sound NitroBurst { get; } = Score.Effect(nameof(NitroBurst), 0.8f, 0.45f, score => score.Punched(1.5f)
         .Add(0, Slide(170, 50, 0.04f, 0.09f)).Add(0, Rush(350, 2600, 0.8f, 0.1f), 0.8f).Add(0, Rush(160, 300, 0.8f, 0.1f), 0.6f));
 
     /// <summary>A loop.</summary>
@@ -51,10 +51,10 @@ public static partial class Sfx
     public static Sound Impact => Slot(AudioClipType.Hit_02);
 
     /// <summary>The suspension taking a landing.</summary>
-    public static Sound Bump { get; } = Score.Effect(nameof(Bump), 0.3f, 0.4f, score => score
+    public static Sound Bump { get; } = Score.Effect(nameof(Bump), 0.3f, 0.4f, score => score.Punched(2)
         .Add(0, Slide(150, 62, 0.02f, 0.045f)).Add(0, Puff(320, 0.025f, attack: 0.004f), 0.6f).Add(0.02f, Metal(410, 0.025f), 0.12f));
 
-    public static Sound Explosion { get; } = Score.Effect(nameof(Explosion), 2.2f, 0.8f, score => score
+    public static Sound Explosion { get; } = Score.Effect(nameof(Explosion), 2.2f, 0.75f, score => score.Punched(2)
         .Add(0, Slide(140, 40, 0.07f, 0.22f))
         .Add(0, Puff(1500, 0.04f, 0.5f), 0.8f, echo: 0.2f)
         .Add(0, Rush(700, 70, 1.1f, 0.01f, resonance: 0.6f), 1.1f, echo: 0.2f)

@@ -9,10 +9,10 @@ public static partial class Sfx
     public static Sound CountTick { get; } = Score.Effect(nameof(CountTick), 0.08f, 0.13f, score => score
         .Add(0, Mallet(Pitch.Of("D6"), 0.009f)));
 
-    public static Sound CountdownBeep { get; } = Score.Effect(nameof(CountdownBeep), 0.5f, 0.3f, score => score
+    public static Sound CountdownBeep { get; } = Score.Effect(nameof(CountdownBeep), 0.5f, 0.25f, score => score
         .Run(0, 0, "D5", hertz => Keys(hertz, 0.13f), echo: 0.12f));
 
-    public static Sound CountdownGo { get; } = Score.Effect(nameof(CountdownGo), 1.1f, 0.4f, score => score
+    public static Sound CountdownGo { get; } = Score.Effect(nameof(CountdownGo), 1.1f, 0.32f, score => score
         .Run(0, 0.003f, "D5 A5 D6", hertz => Keys(hertz, 0.45f)));
 
     /// <summary>A star landing. Pitches of 1, 1.26 and 1.5 make three of them a chord.</summary>

@@ -3,10 +3,13 @@ namespace Vellorun.Engine.Audio;
 /// <summary>A train of firing pulses, each cylinder a little unlike the others, sent through an exhaust that opens with the load.</summary>
 sealed class MotorVoice(EngineNote note) : Voice(Vector2.Zero)
 {
-    const float Level = 0.085f;
+    const float Level = 0.1f;
     const float HighestRpm = 9000;
     const float Glide = 1 / (0.04f * Sound.SampleRate);
     const int FramesPerTuning = 64;
+
+    // A firing lasts the same turn of the crank in any motor, so one with few cylinders has gaps, and the edge that they give.
+    const float PulsesInCycle = 11;
 
     static readonly float[] unevenness = [1, -0.7f, 0.3f, -1, -0.2f, 0.8f, -0.5f, 0.3f];
 
@@ -32,10 +35,11 @@ sealed class MotorVoice(EngineNote note) : Voice(Vector2.Zero)
             Fire();
 
         // Rises quickly and dies away, with no corner to alias.
-        var rest = 1 - phase;
-        var pulse = 90 * phase * phase * rest * rest * rest * rest * rest * rest * strength;
+        var age = Math.Min(phase * Math.Max(PulsesInCycle / note.Cylinders, 1), 1);
+        var rest = 1 - age;
+        var pulse = 90 * age * age * rest * rest * rest * rest * rest * rest * strength;
         var gas = rumbleCut.High(pulse * (1 + note.Rasp * (0.3f + load) * noise.Next()));
-        var pipe = 0.7f * gas + 0.5f * body.Band(gas) + (0.2f + note.Brightness) * ring.Band(gas);
+        var pipe = 0.45f * gas + 0.8f * body.Band(gas) + (0.6f + note.Brightness) * ring.Band(gas);
         var driven = pipe * (1 + 1.5f * load);
         return new(Level * (0.6f + 0.5f * revs + 0.3f * load) * muffler.Low(driven / (1 + 0.5f * MathF.Abs(driven))));
     }

@@ -42,7 +42,7 @@ static class Instruments
     });
 
     public static Tone Pad(float hertz, float seconds) => new(seconds + 0.6f, time =>
-        Sine(hertz * time + 0.14f * Sine(hertz * 1.003f * time)) * Held(time, 0.5f, seconds, 0.6f));
+        Sine(hertz * time + 0.08f * Sine(hertz * 2.003f * time)) * Held(time, 0.5f, seconds, 0.6f));
 
     public static Tone Flute(float hertz, float seconds) => new(seconds + 0.12f, time =>
     {

@@ -20,6 +20,7 @@ public sealed class Score
     const float WorkingScale = short.MaxValue / 6f;
 
     readonly List<Entry> entries = [];
+    float punch;
 
     Score() { }
 
@@ -37,6 +38,13 @@ public sealed class Score
     {
         var gains = gain * Vector2.Min(new(1 - pan, 1 + pan), Vector2.One);
         entries.Add(new((int)(at * Sound.SampleRate), (int)(tone.Seconds * Sound.SampleRate), tone.Wave, gains, gain * echo));
+        return this;
+    }
+
+    /// <summary>Squeezes the peaks of the whole, so that a short knock carries over the motor.</summary>
+    public Score Punched(float amount = 3)
+    {
+        punch = amount;
         return this;
     }
 
@@ -63,11 +71,13 @@ public sealed class Score
                 samples[place + channel] = short.CreateSaturating(MathF.Round(samples[place + channel] + scaled[channel]));
         }
 
-        var level = peak * short.MaxValue / samples.Max(sample => Math.Abs((int)sample));
+        float loudest = samples.Max(sample => Math.Abs((int)sample));
         foreach (ref var sample in samples.AsSpan())
-            sample = (short)(sample * level);
+            sample = (short)(peak * short.MaxValue * score.Squeeze(sample / loudest));
         return samples;
     }
+
+    float Squeeze(float sample) => punch == 0 ? sample : MathF.Tanh(punch * sample) / MathF.Tanh(punch);
 
     IEnumerable<Vector2> Play(int frames)
     {
