@@ -1,5 +1,6 @@
 using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Contexts;
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.App.Screens;
 
 namespace Vellorun.Content.Scenes;
@@ -17,6 +18,7 @@ static class MainScene
     static SceneObject Build() => new SceneObject("Main", new MainBootstrap()).Holding(
         new SceneObject("RemoteConfig", new RemoteConfig()),
         SoundDesk.Build(),
+        new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
         Interface());
 
     static SceneObject Interface()

@@ -1,5 +1,6 @@
 using Vellorun.Game.App.Audio;
 using Vellorun.Game.App.Loading;
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Session;
 using Vellorun.Game.Model.Saving;
@@ -46,6 +47,7 @@ public sealed class MainContext : Context
         Mediate<RemoteConfig, RemoteConfigMediator>();
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
+        Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
         Mediate<PopupManagerView, PopupManagerMediator>();
     }
 

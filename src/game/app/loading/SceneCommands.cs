@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Effects;
+
 namespace Vellorun.Game.App.Loading;
 
 /// <summary>Goes to the garage, on the tab in the payload if there is one.</summary>
@@ -35,6 +37,7 @@ public sealed class LoadLevelCommand(ISceneModel sceneModel, IGameModel gameMode
 
         sceneModel.LevelLoading = true;
         screenModel.LoadLevel = false;
+        Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
         sceneModel.EnvironmentLoaded = true;

@@ -57,6 +57,9 @@ public sealed class InitMainCommand(
     void ApplySettings(SettingsVo settings)
     {
         Localisation.Choose(settings.Language);
+
+        // Until the machine has been measured, the garage is shown at its best.
+        Quality.Level = settings.Quality < Quality.Low ? Quality.High : settings.Quality;
         vehicleModel.CameraMode = settings.CameraMode;
         vehicleModel.IsReverseCameraOn = settings.IsReverseCameraOn;
     }

@@ -1,0 +1,3 @@
+namespace Vellorun.Game.App.Events;
+
+public enum AlertPanelEvent { EnableLoadingIndicator, DisableLoadingIndicator, Click, Close }
