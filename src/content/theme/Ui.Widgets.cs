@@ -5,10 +5,11 @@ public static partial class Ui
 {
     const float ButtonRadius = 20;
     const float ButtonLip = 7;
+    const float MainButtonHeight = 80;
 
     /// <summary>The one obvious action of a screen.</summary>
     public static SceneObject MainButton(string name, Icon icon, string key, Action? click, params IEnumerable<SceneObject> after) =>
-        Worded(name, icon, key, click, Colours.Go, fontSize: 32, after).Tall(80).AtLeast(224);
+        Worded(name, icon, key, click, Colours.Go, fontSize: 32, after).Tall(MainButtonHeight).AtLeast(224);
 
     public static SceneObject Button(string name, Icon icon, string key, Action? click, params IEnumerable<SceneObject> after) =>
         Worded(name, icon, key, click, Colours.Blue, fontSize: 24, after).Tall(64).AtLeast(144);

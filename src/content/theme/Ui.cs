@@ -45,6 +45,11 @@ public static partial class Ui
         Card([emblem.Pinned(Anchor.Top, new(Top: -Art.BadgeSize / 2f)), .. parts])
             .Padded(new Edges(40, Art.BadgeSize / 2f + 8, 40, 32 + CardLip)).Wide(DialogWidth).Margined(new(Top: Art.BadgeSize / 2f));
 
+    /// <summary>The buttons at the foot of a dialog, all as tall as the main one; several share its width.</summary>
+    public static SceneObject Answers(params SceneObject[] buttons) =>
+        Row(buttons.Select(button => (buttons.Length > 1 ? button.Growing() : button).Tall(MainButtonHeight)))
+            .Named("Answers").FullWidth().Margined(new(Top: 8));
+
     /// <summary>A sunken row inside a card, for a figure or a setting.</summary>
     public static SceneObject Well(params IEnumerable<SceneObject> parts) =>
         Row(parts).Named("Well").Padded(Edges.Of(24, 12)).With(new Image { Radius = 20, Colour = Colours.Ink.WithAlpha(0.8f) });

@@ -53,6 +53,14 @@ public sealed class Figure
 
     public Figure Moved(float x, float y) => Build(path => path.AddPath(Outline, x, y));
 
+    /// <summary>The figure's edge broken into dashes, to be stroked.</summary>
+    public Figure Dashed(float dash, float gap) => Build(path =>
+    {
+        using var measure = new SKPathMeasure(Outline);
+        for (var start = 0f; start < measure.Length; start += dash + gap)
+            measure.GetSegment(start, start + dash, path, startWithMoveTo: true);
+    });
+
     static Figure Through(Vector2[] points, bool closed) =>
         Build(path => path.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), closed));
 

@@ -1,0 +1,38 @@
+using Vellorun.Game.App.Widgets;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Playtest.Galleries;
+
+/// <summary>Reads the screen as a proof-reader would.</summary>
+public static class TextAudit
+{
+    /// <summary>Pixels by which two texts may touch, since their areas are a little larger than their ink.</summary>
+    const float Tolerance = 1;
+
+    public static IEnumerable<(string Problem, string Text)> Of(GameSession game)
+    {
+        var texts = Onlooker.Texts().FindAll(seen => !seen.IsCovered);
+        foreach (var (index, seen) in texts.Index())
+        {
+            if (seen.IsCut)
+                yield return ("is cut", seen.Text);
+            if (seen.LeavesWindow)
+                yield return ("leaves the window", seen.Text);
+            if (seen.LacksGlyph)
+                yield return ("lacks a glyph", seen.Text);
+            if (Localisation.Find(seen.Text) is not null && !Localisation.Keys.Any(key => Localisation.Find(key) == seen.Text))
+                yield return ("shows its key", seen.Text);
+            foreach (var other in texts.Skip(index + 1).Where(other => Overlap(seen, other)))
+                yield return ($"overlaps \"{other.Text}\"", seen.Text);
+        }
+
+        foreach (var translated in Stage.All<Translate>().Where(translated => Localisation.Find(translated.Key) is null))
+            yield return ("has no translation", translated.Key);
+        foreach (var warning in game.Logged.Where(entry => entry.Text.StartsWith("No translation", StringComparison.Ordinal)).Distinct())
+            yield return ("shows its key", warning.Text);
+    }
+
+    // Icons are laid over each other on purpose, as a lock is over an item.
+    static bool Overlap(SeenText first, SeenText second) =>
+        (first.Label.Font != Font.Icons || second.Label.Font != Font.Icons) && !first.Area.Inset(Tolerance).Within(second.Area).IsEmpty;
+}
