@@ -1,5 +1,6 @@
 using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
+using Vellorun.Content.Screens;
 
 namespace Vellorun.Content;
 
@@ -7,7 +8,7 @@ namespace Vellorun.Content;
 public static class GameContent
 {
     /// <summary>The scene that a player starts in.</summary>
-    public const string FirstScene = "Main";
+    public const string FirstScene = "Boot";
 
     public static AssetCatalogue Catalogue { get; } = Gather();
 
@@ -24,9 +25,11 @@ public static class GameContent
     static AssetCatalogue Gather()
     {
         var catalogue = new AssetCatalogue();
+        BootScene.Register(catalogue);
         MainScene.Register(catalogue);
         RoadKit.Register(catalogue);
         Art.Register(catalogue);
+        PanelTemplates.Register(catalogue);
         return catalogue;
     }
 }

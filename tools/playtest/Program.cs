@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vellorun.Playtest.Baking;
+using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Scripting;
 
 namespace Vellorun.Playtest;
@@ -11,6 +12,7 @@ static class Program
         var root = new RootCommand("Plays Vellorun without a person. Results go to standard output, one JSON object a line.")
         {
             ScriptCommand.Create(),
+            GalleryCommand.Create(),
             BakeCommand.Create(),
         };
         CommonOptions.AddTo(root);

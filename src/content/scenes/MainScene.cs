@@ -1,7 +1,9 @@
+using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Contexts;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Content.Scenes;
 
@@ -19,14 +21,25 @@ static class MainScene
         new SceneObject("RemoteConfig", new RemoteConfig()),
         SoundDesk.Build(),
         new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
-        Interface());
+        Interface(),
+        ErrorDisplay(),
+        new SceneObject("ScreenCapture", new ScreenCapture()));
 
     static SceneObject Interface()
     {
         var screens = new SceneObject("ScreenContainer");
         var panels = new SceneObject("PanelContainer");
-        var popups = new SceneObject("PopupContainer");
-        var screenManager = new ScreenManager { ScreenContainer = screens, PanelContainer = panels };
-        return new SceneObject("Interface", screenManager, new PopupManagerView { popupContainer = popups }).Holding(screens, panels, popups);
+        var backdrop = new Image { Colour = Colours.Dim, IsBackdrop = true, Enabled = false };
+        var popups = new SceneObject("PopupContainer", backdrop);
+        var indicator = Ui.Stack(Ui.Pill(Ui.Spinner(32), Ui.Text("LoadingScreenText"))).Named("LoadingIndicator").Blocking().Inactive();
+        var screenManager = new ScreenManager { ScreenContainer = screens, PanelContainer = panels, LoadingIndicator = indicator };
+        var popupManager = new PopupManagerView { popupContainer = popups, Backdrop = backdrop };
+        return new SceneObject("Interface", new Canvas(), screenManager, popupManager).Holding(screens, indicator, panels, popups);
+    }
+
+    static SceneObject ErrorDisplay()
+    {
+        var handler = new GlobalErrorHandler();
+        return new SceneObject("ErrorHandler", handler).Holding(PanelTemplates.Error(handler));
     }
 }

@@ -9,6 +9,9 @@ namespace Vellorun.Content.Screens;
 /// <summary>The small dialogs: notices, questions, offers and rewards.</summary>
 static class PanelTemplates
 {
+    /// <summary>Over everything else that the game draws.</summary>
+    const int ErrorOrder = 1000;
+
     public static void Register(AssetCatalogue catalogue)
     {
         var assets = catalogue.Loose;
@@ -28,7 +31,7 @@ static class PanelTemplates
     public static SceneObject Error(GlobalErrorHandler handler)
     {
         var details = Ui.Paragraph().FontSize(16).Aligned(TextAlign.Left).FullWidth().Into<Label>(label => handler.ErrorDescription = label);
-        var panel = Ui.Dimmed(new Group(),
+        var panel = Ui.Dimmed(new Canvas { Order = ErrorOrder },
             Ui.Dialog(Ui.Badge(Icon.Bug, Colours.Danger),
                 Ui.Heading("ErrorTitle"),
                 Ui.Well(Ui.Scroll(Ui.Column(details).FullWidth()).Growing()).FullWidth().Tall(240),

@@ -7,13 +7,16 @@ public sealed partial class GameSession : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
 
+    /// <summary>Starting here leaves out the logo.</summary>
+    public const string MainScene = "Main";
+
     /// <summary>The calendar of every session starts here, so that a seed always gives the same run.</summary>
     public static readonly DateTimeOffset StartDate = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     const float Patience = 60;
 
     /// <param name="adjust">Changes the host's settings: another seed, no network, other shipped files.</param>
-    public GameSession(string dataFolder, string scene = GameContent.FirstScene, Func<HostSettings, HostSettings>? adjust = null)
+    public GameSession(string dataFolder, string scene = MainScene, Func<HostSettings, HostSettings>? adjust = null)
     {
         var settings = GameContent.SettingsFor(dataFolder) with { StartDate = StartDate, Language = "en", IsOnline = () => true };
         Host = new Host(adjust?.Invoke(settings) ?? settings);

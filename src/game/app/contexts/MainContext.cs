@@ -3,13 +3,21 @@ using Vellorun.Game.App.Loading;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Session;
+using Vellorun.Game.Menus.Loading;
+using Vellorun.Game.Menus.Panels;
+using Vellorun.Game.Menus.RateUs;
+using Vellorun.Game.Menus.Repair;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.DorvekAds;
 using Vellorun.Game.Services.PacedAds;
 
 namespace Vellorun.Game.App.Contexts;
 
-public sealed class MainBootstrap() : ContextRoot(new MainContext());
+public sealed class MainBootstrap() : ContextRoot(new MainContext())
+{
+    // The boot scene is still there, and would take whatever the start creates away with it.
+    protected override void OnCreate() => Stage.ActiveScene = Owner.Scene!;
+}
 
 /// <summary>Lives for the whole run. It owns the models and services, and mediates every screen, panel and popup.</summary>
 public sealed class MainContext : Context
@@ -47,8 +55,18 @@ public sealed class MainContext : Context
         Mediate<RemoteConfig, RemoteConfigMediator>();
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
+        Mediate<LoadingScreenView, LoadingScreenMediator>();
+        Mediate<VehicleDamagedPopupView, VehicleDamagedPopupMediator>();
+        Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
+        Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
         Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
+        Mediate<AlertPanelView, AlertPanelMediator>();
+        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate<WatchAdPanelView, ConfirmPanelMediator>();
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+        Mediate<PurchasePanelView, ConfirmPanelMediator>();
         Mediate<PopupManagerView, PopupManagerMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
     }
 
     void BindCommands()

@@ -31,5 +31,6 @@ public sealed class ScreenManager : View
     public void PrepareFor(GameElement screen)
     {
         LevelCamera?.Enabled = screen is not (GameElement.LevelScreen or GameElement.GarageScreen or GameElement.PhotoScreen);
+        Find<Canvas>()?.WidthOrHeight = screen == GameElement.LevelScreen ? 0.5f : 1;
     }
 }

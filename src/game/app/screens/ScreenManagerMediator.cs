@@ -8,6 +8,7 @@ public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnecti
 
     protected override void OnRegister()
     {
+        screenModel.Canvas = Find<Canvas>();
         Listen<GameElement>(Context, ScreenEvent.ChangeScreen, ChangeScreen);
         Listen<GameElement>(Context, ScreenEvent.OpenPanel, OpenPanel);
         Listen(Context, ScreenEvent.ShowLoader, View.ShowLoader);

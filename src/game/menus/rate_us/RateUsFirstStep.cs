@@ -1,5 +1,3 @@
-using Vellorun.Game.Services.Logging;
-
 namespace Vellorun.Game.Menus.RateUs;
 
 /// <summary>Asks whether the player likes the game, before asking for a rating.</summary>

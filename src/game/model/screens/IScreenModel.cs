@@ -36,6 +36,9 @@ public interface IScreenModel
     string Icon { get; set; }
     Picture? Sprite { get; set; }
 
+    /// <summary>The main scene's canvas.</summary>
+    Canvas? Canvas { get; set; }
+
     /// <summary>Opens the confirm panel, which has two buttons.</summary>
     void ShowBasicAlert(string titleKey, string descriptionKey, string icon = PanelIcons.Info, PanelCallback? onConfirmCallback = null);
 

@@ -22,6 +22,7 @@ public sealed class ScreenModel(Dispatcher dispatcher) : IScreenModel
     public string CancelButtonLabel { get; set; } = "";
     public string Icon { get; set; } = "";
     public Picture? Sprite { get; set; }
+    public Canvas? Canvas { get; set; }
 
     public static void DoNothing() { }
 

@@ -9,8 +9,6 @@ sealed class ThemeAlbum : IAlbum
     public void Fill(Gallery gallery)
     {
         var game = gallery.Start();
-        Stage.Replace(Content.GameContent.FirstScene);
-        game.RunFrame();
         Stage.Permanent.Add(Sampler());
         game.ClickWhenReady("Field");
         game.Type("Sky road 12");
@@ -18,7 +16,7 @@ sealed class ThemeAlbum : IAlbum
     }
 
     static SceneObject Sampler() =>
-        Ui.Screen(new Canvas { Order = 1 },
+        Ui.Screen(new Canvas { Order = 100 },
             SkyBackdrop.Build(),
             Ui.BackButton(null),
             Ui.Title("Garage").Pinned(Anchor.Top),
