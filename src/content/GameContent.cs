@@ -1,3 +1,4 @@
+using Vellorun.Content.Cars;
 using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
@@ -27,6 +28,7 @@ public static class GameContent
         var catalogue = new AssetCatalogue();
         BootScene.Register(catalogue);
         MainScene.Register(catalogue);
+        CarRig.Register(catalogue);
         RoadKit.Register(catalogue);
         Art.Register(catalogue);
         PanelTemplates.Register(catalogue);

@@ -12,27 +12,33 @@ static class MainScene
 {
     public static void Register(AssetCatalogue catalogue)
     {
-        catalogue.Loose.AddScene("Main", () => [Build()]);
-        catalogue.Bundle(AssetBundleNames.Vehicles);
+        catalogue.Loose.AddScene("Main", () => [Build(MainCamera.Build())]);
     }
 
     // Views register, and so hear events, in this order.
-    static SceneObject Build() => new SceneObject("Main", new MainBootstrap()).Holding(
+    static SceneObject Build(SceneObject camera) => new SceneObject("Main", new MainBootstrap()).Holding(
+        camera,
         new SceneObject("RemoteConfig", new RemoteConfig()),
         SoundDesk.Build(),
         new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
-        Interface(),
+        Interface(camera.Get<Camera>()),
         ErrorDisplay(),
         new SceneObject("ScreenCapture", new ScreenCapture()));
 
-    static SceneObject Interface()
+    static SceneObject Interface(Camera levelCamera)
     {
         var screens = new SceneObject("ScreenContainer");
         var panels = new SceneObject("PanelContainer");
         var backdrop = new Image { Colour = Colours.Dim, IsBackdrop = true, Enabled = false };
         var popups = new SceneObject("PopupContainer", backdrop);
         var indicator = Ui.Stack(Ui.Pill(Ui.Spinner(32), Ui.Text("LoadingScreenText"))).Named("LoadingIndicator").Blocking().Inactive();
-        var screenManager = new ScreenManager { ScreenContainer = screens, PanelContainer = panels, LoadingIndicator = indicator };
+        var screenManager = new ScreenManager
+        {
+            ScreenContainer = screens,
+            PanelContainer = panels,
+            LoadingIndicator = indicator,
+            LevelCamera = levelCamera,
+        };
         var popupManager = new PopupManagerView { popupContainer = popups, Backdrop = backdrop };
         return new SceneObject("Interface", new Canvas(), screenManager, popupManager).Holding(screens, indicator, panels, popups);
     }

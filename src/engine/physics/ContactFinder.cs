@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Vellorun.Engine.Physics;
@@ -76,20 +77,23 @@ sealed class ContactFinder(PhysicsWorld world)
             if (Touch.Between(shape, part, travel) is not { } touch)
                 continue;
 
-            Register(first, second, shape, part, touch);
+            Register(first, second, shape, part, touch, travel);
             if (!lastTouched.ContainsKey((first.Id, second.Id)))
                 begun.Add(new(first, second, shape.Centre + touch.Approach + touch.OnSecond, -touch.Normal, Vector3.Dot(velocity, touch.Normal)));
             lastTouched[(first.Id, second.Id)] = step;
         }
     }
 
-    void Register(Collider first, Collider second, in Convex shape, in Convex part, in Touch touch)
+    void Register(Collider first, Collider second, in Convex shape, in Convex part, in Touch touch, Vector3 travel)
     {
         var solver = world.Solver;
         var partId = (ulong)second.Id << 32 | (uint)part.Part;
         solver.GetOrCreateArbiter((ulong)first.Id, partId, first.Carrier!.Solid, second.Carrier?.Solid ?? solver.NullBody, out var pair);
         pair.Handle.Data.Friction = MathF.Sqrt(first.Material.Friction * second.Material.Friction);
         pair.Handle.Data.Restitution = MathF.Max(first.Material.Bounce, second.Material.Bounce);
+
+        if (part.IsTriangle && shape.Radius == 0 && touch.IsOnFaceOf(part) && RegisterCorners(pair, shape, part, travel) > 1)
+            return;
 
         var patch = default(CollisionManifold);
         var offset = part.Centre - shape.Centre - touch.Approach;
@@ -101,5 +105,24 @@ sealed class ContactFinder(PhysicsWorld world)
             Vector3 onFirst = patch.ManifoldA[i], onSecond = patch.ManifoldB[i];
             solver.RegisterContact(pair, shape.Centre + onFirst, shape.Centre + onSecond + gap, touch.Normal);
         }
+    }
+
+    // The library's patch is often a single point on a triangle, round which a fast box would spin into the ground.
+    int RegisterCorners(Arbiter pair, in Convex box, in Convex triangle, Vector3 travel)
+    {
+        var count = 0;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = box.Corner(i);
+            var fromTriangle = box.Centre - triangle.Centre + corner;
+            var height = Vector3.Dot(fromTriangle, triangle.Face);
+            var isLeading = Vector3.Dot(corner, triangle.Face) < 0;
+            if (!isLeading || height + MathF.Min(Vector3.Dot(travel, triangle.Face), 0) > 0 || !triangle.Covers(fromTriangle))
+                continue;
+            world.Solver.RegisterContact(pair, box.Centre + corner, box.Centre + corner - triangle.Face * height, -triangle.Face);
+            count++;
+        }
+
+        return count;
     }
 }

@@ -57,11 +57,19 @@ readonly record struct Convex : ISupportMappable
         return Vector3.Dot(Trail, direction) > 0 ? point + Trail : point;
     }
 
+    /// <summary>One of a box's eight corners, from the centre.</summary>
+    public Vector3 Corner(int index) => ((index & 1) == 0 ? A : -A) + ((index & 2) == 0 ? B : -B) + ((index & 4) == 0 ? C : -C);
+
+    /// <summary>Whether a point, from the centre, lies straight in front of or behind a triangle.</summary>
+    public bool Covers(Vector3 point) => IsInside(point, A, B) && IsInside(point, B, C) && IsInside(point, C, A);
+
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    bool IsInside(Vector3 point, Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), Face) >= 0;
 
     static Vector3 Shorten(Vector3 edge, float by) => edge == Vector3.Zero ? edge : edge * MathF.Max(1 - by / edge.Length(), 0.5f);
 }

@@ -22,7 +22,7 @@ readonly record struct Touch(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal, 
 
         if (Overlap(first, second, offset) is { } touch)
         {
-            if (!second.IsTriangle || -Vector3.Dot(touch.Normal, second.Face) > Parallel && StandsOn(first, second))
+            if (!second.IsTriangle || touch.IsOnFaceOf(second) && StandsOn(first, second))
                 return touch;
             if (Overlap(first.Peeled(Skin), second, offset) is { } onEdge)
                 return Vector3.Dot(onEdge.Normal, second.Face) < 0 ? onEdge : null;
@@ -30,6 +30,8 @@ readonly record struct Touch(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal, 
 
         return travel.LengthSquared() > Skin * Skin ? Ahead(first, second, offset, travel) : null;
     }
+
+    public bool IsOnFaceOf(in Convex triangle) => -Vector3.Dot(Normal, triangle.Face) > Parallel;
 
     static bool ComesToFace(in Convex shape, Vector3 face, Vector3 offset, Vector3 travel)
     {
@@ -53,7 +55,8 @@ readonly record struct Touch(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal, 
         if (!hits || when > 1 || normal.LengthSquared() < 0.5f)
             return null;
 
+        // The moment given is when the core arrives: the whole shape is then a skin deep, which spreads the touch over its face.
         var peel = normal * Vector3.Dot(first.Farthest(normal) - core.Farthest(normal), normal);
-        return new((Vector3)onCore + peel, (Vector3)onCore + peel, normal, travel * when - peel);
+        return new((Vector3)onCore + peel, onCore, normal, travel * when);
     }
 }

@@ -31,7 +31,8 @@ public sealed class PhysicsTests : HostedTest
     [InlineData(60, true)]
     public void Nothing_tunnels_and_no_trigger_is_missed(float speed, bool floorIsMesh)
     {
-        Place(new SceneObject("Floor", floorIsMesh ? new MeshCollider(slab) : new BoxCollider { Size = new(6, 0.02f, 16) }));
+        Place(new SceneObject("Floor", floorIsMesh ? new MeshCollider(slab) : new BoxCollider { Size = new(6, 0.02f, 16) })
+            .At(0, 0, -80).Scaled(new Vector3(30, 1, 20)));
         var gate = new Witness();
         Place(new SceneObject("Gate", new BoxCollider { Size = new(6, 0.01f, 16), IsTrigger = true }, gate).At(0, 3, 0));
         var pebbles = Enumerable.Range(0, 20).Select(i => Crate(new(i * 0.25f - 2.5f, 6 + i * 0.07f, 3), size: 0.2f)).ToList();

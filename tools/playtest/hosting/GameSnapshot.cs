@@ -1,3 +1,5 @@
+using Vellorun.Game.Vehicle.Driving;
+
 namespace Vellorun.Playtest.Hosting;
 
 /// <summary>The line that the <c>state</c> step prints. Outside scripts rely on its members.</summary>
@@ -32,7 +34,7 @@ public sealed record GameSnapshot(
             Coins: player?.Coin ?? 0,
             Results: player?.Results.Count ?? 0,
             Cars: [.. player?.VehicleMap.Keys.Order().ToList() ?? []],
-            Speed: Rounded(0),
+            Speed: Rounded(game.Car?.Find<VehicleController>()?.speed ?? 0),
             Position: [Rounded(position.X), Rounded(position.Y), Rounded(position.Z)],
             Pieces: Stage.AllTagged(Tags.LevelRoot).Sum(root => root.Children.Count),
             Buttons: game.Buttons.ConvertAll(button => new ButtonState(button.Name, (int)button.Centre.X, (int)button.Centre.Y, button.Enabled)),

@@ -30,6 +30,8 @@ public enum CollectibleVfxEvents { CoinCollected, FixItemCollected, NosCollected
 
 public enum DailyRewardScreenEvent { Like, Follow, Download, GetReward, TimeReady, Close }
 
+public enum GarageEvent { ViewCarFront, ViewCarBack, ViewCarNone, TabOpen }
+
 public enum BackEndEvent { LoggedIn, DataReady, Logout, LoginError, Saved }
 
 /// <summary>A request carries the level's name.</summary>

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Effects;
+using Vellorun.Game.Vehicle.Cameras;
 
 namespace Vellorun.Game.App.Loading;
 
@@ -38,6 +39,7 @@ public sealed class LoadLevelCommand(ISceneModel sceneModel, IGameModel gameMode
         sceneModel.LevelLoading = true;
         screenModel.LoadLevel = false;
         Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
+        Camera.Main?.Find<FailCameraController>()?.DestroyRewindEffect();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
         sceneModel.EnvironmentLoaded = true;

@@ -31,6 +31,19 @@ public interface IVehicleModel
 
     VehicleVo? GetVehicleById(int id);
 
+    /// <summary>Freezes and silences the car.</summary>
+    void Disable();
+
+    void Enable();
+
+    /// <summary>Whether the chase camera swings round when the car reverses.</summary>
+    void SetReverseCamera(bool IsOn);
+
+    void SetCamera(CameraMode mode);
+
+    /// <summary>Stands the car at a start point, with the camera above and behind it.</summary>
+    void ResetPositions(Transform startPoint);
+
     void PreVehicle();
 
     void NextVehicle();

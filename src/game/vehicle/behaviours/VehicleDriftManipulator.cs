@@ -1,0 +1,92 @@
+using Vellorun.Game.App.Effects;
+using Vellorun.Game.Vehicle.Cameras;
+using Vellorun.Game.Vehicle.Cameras.Modes;
+using Vellorun.Game.Vehicle.Driving;
+
+namespace Vellorun.Game.Vehicle.Behaviours;
+
+/// <summary>Lets the camera, the exhaust and the engine's pull answer to how the car is being driven.</summary>
+public sealed class VehicleDriftManipulatorView : View
+{
+    const float ReverseCameraDelay = 1.5f;
+    const float ForwardCameraDelay = 0.8f;
+    const float RotationDamping = 6;
+    const float LevelHeight = 2.7f;
+    const float CruisingShape = 0.25f;
+    const float FlatOutShape = 0.3f;
+
+    bool exhaustRequested, reverseCamera;
+    Routine? reverseCoroutine;
+
+    [Inject] public IVehicleModel VehicleModel { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public IGameModel GameModel { get; set; } = null!;
+
+    static PostProcessEffects? Effects => Camera.Main?.Find<PostProcessEffects>();
+
+    /// <summary>Lets the speed effects die away. Nothing calls it: the failures see to that themselves.</summary>
+    public void OnFailed() => Effects?.RemoveEffects();
+
+    protected override void OnFrame()
+    {
+        if (!IsRegistered || VehicleModel.Vehicle?.Find<VehicleController>() is not { } controller)
+            return;
+
+        var chase = VehicleCameraController.Main?.smoothFollow;
+        WatchReversing(controller);
+        var looksBack = reverseCamera && PlayerModel.Settings.IsReverseCameraOn;
+        VehicleModel.SetReverseCamera(looksBack);
+        chase?.rotationDamping = Maths.Blend(chase.rotationDamping, RotationDamping, looksBack ? 1 : Clock.Delta);
+
+        WatchSpeed(controller);
+        if (GameModel.State == GameState.Playing)
+            Effects?.ApplyEffects(controller.speed, controller.throttleInput, controller.skidProgress ? 1 : 0);
+
+        var height = CameraSmoothFollow.IsNoseDown(controller.Transform) ? CameraSmoothFollow.DownhillHeight : LevelHeight;
+        chase?.height = Maths.Blend(chase.height, height, Clock.Delta);
+    }
+
+    void WatchReversing(VehicleController controller)
+    {
+        if (controller.reverseMode && Clock.Delta > 0)
+            StartRoutine(TurnCameraBack());
+        if ((reverseCamera && controller.throttleInput > 0 || controller.speed >= 0) && reverseCoroutine is not { IsRunning: true })
+            reverseCoroutine = reverseCamera ? StartRoutine(TurnCameraForward()) : null;
+    }
+
+    void WatchSpeed(VehicleController controller)
+    {
+        var isFlatOut = controller is { speed: > GameConfig.NosEffectSpeed, throttleInput: > 0.5f, brakeInput: <= 0 };
+        if (isFlatOut != exhaustRequested)
+            Raise(isFlatOut ? CarExhaustEvents.RequestPlayExhaustAnim : CarExhaustEvents.RequestStopExhaustAnim);
+        exhaustRequested = isFlatOut;
+        controller.forceCurveShape = isFlatOut ? FlatOutShape : CruisingShape;
+    }
+
+    IEnumerator<Wait> TurnCameraBack()
+    {
+        yield return Wait.Seconds(ReverseCameraDelay);
+
+        // A player who only tapped the pedal is by now driving on, and wants to see where.
+        if (VehicleModel.Vehicle?.Find<VehicleController>() is not { speed: < 0 })
+            yield break;
+        reverseCamera = true;
+        reverseCoroutine?.Stop();
+    }
+
+    IEnumerator<Wait> TurnCameraForward()
+    {
+        yield return Wait.Seconds(ForwardCameraDelay);
+        reverseCamera = false;
+    }
+}
+
+/// <summary>Would light the exhaust at high speed. No context binds it, so the flames follow the nitro alone.</summary>
+public sealed class VehicleDriftManipulatorMediator : Mediator<VehicleDriftManipulatorView>
+{
+    protected override void OnRegister()
+    {
+        DispatchToContext(CarExhaustEvents.RequestPlayExhaustAnim);
+        DispatchToContext(CarExhaustEvents.RequestStopExhaustAnim);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vellorun.Game.Vehicle.Cameras.Modes;
+
+/// <summary>The chase camera.</summary>
+public sealed class CameraSmoothFollow : CameraMode
+{
+    /// <summary>Going downhill the camera climbs to this height, to see the road beyond the car.</summary>
+    public const float DownhillHeight = 5;
+
+    const float SettlingRate = 1.618f;
+
+    Vector3 m_smoothLastPos, m_smoothVelocity;
+    float m_smoothTargetAngle;
+    RigidBody? mRigidBody;
+
+    public float distance { get; set; } = 10;
+    public float height { get; set; } = 5;
+    public float viewHeightRatio { get; set; } = 0.5f;
+    public float heightDamping { get; set; } = 2;
+    public float rotationDamping { get; set; } = 6;
+
+    /// <summary>Looks where the car goes rather than where it points, and so swings round when it reverses.</summary>
+    public bool followVelocity { get; set; } = true;
+
+    public float velocityDamping { get; set; } = 5;
+    public float mDefaultDistance { get; set; }
+    public float mDefaultHeight { get; set; }
+    public float mNosDistance { get; set; }
+    public float mNosHeight { get; set; }
+
+    public float Distance
+    {
+        get => distance;
+        set => distance = value;
+    }
+
+    public static bool IsNoseDown(Transform car) => car.Euler.X is > 10 and < 180;
+
+    public override void SetViewConfig(VehicleViewConfig viewConfig)
+    {
+        (distance, height, viewHeightRatio) = (viewConfig.viewDistance, viewConfig.viewHeight, viewConfig.ViewHeightRatio);
+        (heightDamping, rotationDamping) = (viewConfig.HeightDamping, viewConfig.RotationDamping);
+        (mDefaultDistance, mDefaultHeight) = (viewConfig.defaultDistance, viewConfig.defaultHeight);
+        (mNosDistance, mNosHeight) = (viewConfig.nosDistance, viewConfig.nosHeight);
+    }
+
+    public override void Reset(Transform self, Transform? target, Vector3 targetOffset)
+    {
+        if (target is null)
+            return;
+        mRigidBody = target.Owner.FindAbove<RigidBody>();
+        (m_smoothLastPos, m_smoothVelocity, m_smoothTargetAngle) = (target.Position + targetOffset, target.Forward * 2, target.Euler.Y);
+    }
+
+    public override void Update(Transform self, Transform? target, Vector3 targetOffset)
+    {
+        var delta = Clock.Delta;
+        if (target is null || delta == 0)
+            return;
+
+        var focus = target.Position + targetOffset;
+        Frame(target, delta);
+        TrackHeading(focus, delta);
+        if (!followVelocity)
+            m_smoothTargetAngle = target.Euler.Y;
+
+        var yaw = Maths.BlendAngle(self.Euler.Y, m_smoothTargetAngle, rotationDamping * delta);
+        var behind = focus - Rotations.FromEuler(0, yaw, 0).Turn(Vector3.UnitZ) * distance;
+        self.Position = behind with { Y = Maths.Blend(self.Position.Y, focus.Y + height, heightDamping / delta) };
+        self.Face(focus + Vector3.UnitY * (height * viewHeightRatio));
+    }
+
+    void Frame(Transform target, float delta)
+    {
+        if (IsNoseDown(target))
+            height = Maths.Blend(height, DownhillHeight, delta);
+        else if (mRigidBody?.Velocity.Length() > GameConfig.NosEffectSpeed)
+            (distance, height) = (Maths.Blend(distance, mNosDistance, delta), Maths.Blend(height, mNosHeight, delta));
+        else
+            (distance, height) = (Maths.Blend(distance, mDefaultDistance, delta), Maths.Blend(height, mDefaultHeight, delta * SettlingRate));
+    }
+
+    void TrackHeading(Vector3 focus, float delta)
+    {
+        var velocity = ((focus - m_smoothLastPos) / delta) with { Y = 0 };
+        m_smoothLastPos = focus;
+        if (velocity.Length() <= 1)
+            return;
+        m_smoothVelocity = Maths.Blend(m_smoothVelocity, velocity, velocityDamping * delta);
+        m_smoothTargetAngle = float.RadiansToDegrees(MathF.Atan2(m_smoothVelocity.X, m_smoothVelocity.Z));
+    }
+}
