@@ -1,5 +1,6 @@
 using Vellorun.Content.Cars;
 using Vellorun.Content.Roads;
+using Vellorun.Content.Level;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
 
@@ -32,6 +33,7 @@ public static class GameContent
         RoadKit.Register(catalogue);
         Art.Register(catalogue);
         PanelTemplates.Register(catalogue);
+        LevelScene.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,4 +1,5 @@
 using Vellorun.Content.Cars.Looks;
+using Vellorun.Content.Level;
 using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.Vehicle.Behaviours;
@@ -47,7 +48,9 @@ sealed class CarRig
             catalogue.Bundle(AssetBundleNames.Vehicles).AddTemplate(handling.Name, () => new CarRig(index + 1, handling).Build());
     }
 
-    SceneObject Build() => car.OnLayer(Layers.Car).With(body, controller, View(), new VehicleDriftManipulatorView()).Holding(
+    SceneObject Build() => RunGear.Fitted(Assemble(), shell);
+
+    SceneObject Assemble() => car.OnLayer(Layers.Car).With(body, controller, View(), new VehicleDriftManipulatorView()).Holding(
         new SceneObject("Colliders").Holding(new SceneObject("Shell", shell).Tagged(Tags.Player).OnLayer(Layers.Car)),
         Visible(),
         new SceneObject("Suspension").Holding(wheels.Select(wheel => wheel.wheelCollider.Owner)),

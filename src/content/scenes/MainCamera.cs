@@ -1,3 +1,4 @@
+using Vellorun.Content.Level;
 using Vellorun.Game.Vehicle.Cameras;
 
 namespace Vellorun.Content.Scenes;
@@ -15,5 +16,5 @@ static class MainCamera
         new FailCameraController(),
         new RigidBody { Kinematic = true },
         new SphereCollider { Radius = 0.6f, IsTrigger = true },
-        new CameraClearance()).OnLayer(Layers.Camera);
+        new CameraClearance()).OnLayer(Layers.Camera).Holding(RunOverlays.PickUpEffects());
 }

@@ -1,3 +1,4 @@
+using Vellorun.Content.Level;
 using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Contexts;
@@ -40,7 +41,7 @@ static class MainScene
             LevelCamera = levelCamera,
         };
         var popupManager = new PopupManagerView { popupContainer = popups, Backdrop = backdrop };
-        return new SceneObject("Interface", new Canvas(), screenManager, popupManager).Holding(screens, indicator, panels, popups);
+        return new SceneObject("Interface", new Canvas(), screenManager, popupManager).Holding(screens, RunOverlays.CountDown(), indicator, panels, popups);
     }
 
     static SceneObject ErrorDisplay()

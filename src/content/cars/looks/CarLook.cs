@@ -19,7 +19,7 @@ public sealed class CarLook
     readonly Mesh painted, matt, glossy;
     readonly Dictionary<LampKind, (Mesh Lenses, Vector3[] Places)> lamps;
     readonly Dictionary<VehicleVinylCategories, VinylSpot> vinyls;
-    readonly Lazy<Mesh> whole;
+    readonly Lazy<Mesh> withoutWheels;
 
     CarLook(CarDesign design)
     {
@@ -29,8 +29,7 @@ public sealed class CarLook
         (paint, Stance, Exhausts, vinyls) = (design.Paint, design.Stance, car.Exhausts, car.Vinyls);
         (painted, matt, glossy, Wheel) = (bodyPaint.ToMesh(), car.Matt.ToMesh(), car.Glossy.ToMesh(), wheel.ToMesh());
         lamps = car.Lamps.GroupBy(lamp => lamp.Kind, lamp => lamp.Lens).ToDictionary(kind => kind.Key, kind => Lit(Solid.Join(kind)));
-        whole = new(() => (bodyPaint + car.Matt + car.Glossy
-            + wheel.At(Stance.Track / 2, Stance.Radius, -Stance.Axle).Repeated(2, 0, 0, Stance.Wheelbase).Mirrored()).ToMesh());
+        withoutWheels = new(() => (bodyPaint + car.Matt + car.Glossy).ToMesh());
     }
 
     /// <summary>In the catalogue's order.</summary>
@@ -41,8 +40,8 @@ public sealed class CarLook
     /// <summary>A right-hand wheel, centred on its hub. Turned half round about Y it is a left-hand one.</summary>
     public Mesh Wheel { get; }
 
-    /// <summary>Body and wheels in one mesh, with the paint left white: for ghosts and far-off cars.</summary>
-    public Mesh Whole => whole.Value;
+    /// <summary>The whole body in one mesh, with the paint left white: for ghosts.</summary>
+    public Mesh WithoutWheels => withoutWheels.Value;
 
     /// <summary>Round the painted body, without the wheels and the aerials.</summary>
     public Box Bounds => painted.Bounds;

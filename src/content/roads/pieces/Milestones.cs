@@ -1,3 +1,4 @@
+using Vellorun.Content.Level;
 using Vellorun.Content.Roads.Kit;
 using Vellorun.Content.Scenery;
 using static Vellorun.Content.Roads.Kit.RoadPiece;
@@ -19,7 +20,8 @@ public static class Milestones
         Trim = () => Gantry(Toy.Green, StartLights()).At(0, 0, StartAt) + Furniture.Chequers(UsualWidth, 10, 2).At(0, 0.02f, Grid + 2.6f)
             + Fences.GuardRails(0, StartLength) + TyreWall(UsualWidth).At(0, 0, 0.6f) + Paddock(),
         Walls = () => Fences.Walls(0, StartLength) + EndWall(UsualWidth).At(0, 0, 0.6f),
-        Fit = piece => piece.Holding(new SceneObject("StartPoint").Standing(Matrix4x4.CreateTranslation(0, 0, Grid))),
+        Fit = piece => piece.Holding(
+            new SceneObject("StartPoint").Standing(Matrix4x4.CreateTranslation(0, 0, Grid)), MilestoneFittings.StartGate(Grid + 2.6f)),
         Support = Supports.Root,
         TakesFences = false,
         Pace = 10,
@@ -34,6 +36,7 @@ public static class Milestones
             + FinishLine!.Widened(Fences.GuardRails(0, RunOff)) + TyreWall(PlazaWidth).At(0, 0, RunOff - 0.6f) + Fairground(),
         Walls = () => FinishLine!.Widened(Fences.Walls(0, RunOff)) + EndWall(PlazaWidth).At(0, 0, RunOff - 0.6f),
         Support = Supports.Root,
+        Fit = piece => piece.Holding(MilestoneFittings.FinishGate(FinishAt)),
         SupportsAt = [FinishAt, 28],
         SupportSpacing = 8,
         TakesFences = false,
@@ -46,8 +49,9 @@ public static class Milestones
     {
         Tag = Tags.CheckPoint,
         Trim = () => CheckPointArch().At(0, 0, CheckPointAt),
-        Fit = piece => piece.Holding(new SceneObject("StartPoint")
-            .Standing(Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0.4f, CheckPointAt))),
+        Fit = piece => piece.Holding(
+            new SceneObject("StartPoint").Standing(Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0.4f, CheckPointAt)),
+            MilestoneFittings.CheckPointGate(CheckPointAt, brazierHeight: 5.8f)),
     };
 
     static float RunOffWidth(float z) => float.Lerp(UsualWidth, PlazaWidth, Course.Eased(FinishAt + 1, 16, z));

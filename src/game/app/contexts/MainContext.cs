@@ -3,6 +3,11 @@ using Vellorun.Game.App.Loading;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Session;
+using Vellorun.Game.Level.Flow;
+using Vellorun.Game.Level.Hud;
+using Vellorun.Game.Level.Pause;
+using Vellorun.Game.Level.Pickups;
+using Vellorun.Game.Level.Timing;
 using Vellorun.Game.Menus.Loading;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
@@ -10,6 +15,7 @@ using Vellorun.Game.Menus.Repair;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.DorvekAds;
 using Vellorun.Game.Services.PacedAds;
+using Vellorun.Game.Vehicle.Inputs;
 
 namespace Vellorun.Game.App.Contexts;
 
@@ -60,13 +66,26 @@ public sealed class MainContext : Context
         Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
         Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
         Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
+        Mediate<StartCountDownView, StartCountDownMediator>();
+        Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
+        Mediate<NosParticlesView, NosParticlesMediator>();
+        Mediate<TimerPickUpTextView, TimerPickUpTextMediator>();
         Mediate<AlertPanelView, AlertPanelMediator>();
         Mediate<RewardPanelView, RewardPanelMeditor>();
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
         Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
-        Mediate<PopupManagerView, PopupManagerMediator>();
         Mediate<RateUsPanelView, RateUsPanelMediator>();
+        Mediate<PauseScreenView, PauseScreenMediator>();
+        Mediate<HudScreenView, HudScreenMediator>();
+        Mediate<BrakeView, BrakeMediator>();
+        Mediate<ThrottleView, ThrottleMediator>();
+        Mediate<ReverseView, ReverseMediator>();
+        Mediate<SteerView, SteerMediator>();
+        Mediate<AccSteerView, AccSteerMediator>();
+        Mediate<NosView, NosMediator>();
+        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
+        Mediate<PopupManagerView, PopupManagerMediator>();
     }
 
     void BindCommands()
@@ -79,9 +98,11 @@ public sealed class MainContext : Context
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
         On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.SaveGame).Run<SaveCommand>();
+        On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(AdEvent.AdClosed).Run<AdClosedCommand>();
         On(GameEvent.Quit).Run<QuitCommand>();
         On(GameEvent.Restart).Run<RestartCommand>();
+        On(GameEvent.SetReverseCamera).Run<SetReverseCameraCommand>();
         On(AdEvent.ShowRewardedAd).Run<ShowRewardedAdCommand>();
     }
 }

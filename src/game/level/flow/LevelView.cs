@@ -3,7 +3,6 @@ namespace Vellorun.Game.Level.Flow;
 /// <summary>The root of the level scene. It knows the two ends of the road once the level is built.</summary>
 public sealed class LevelView : View
 {
-    public const string SceneName = "LevelScene";
     public const string StartLineName = Tags.StartLine + Template.CopySuffix;
     public const string FinishLineName = Tags.FinishLine + Template.CopySuffix;
 

@@ -8,6 +8,8 @@ public sealed class GameModel : IGameModel
     public float RemainingTime { get; set; }
     public float CurrentTimeScale { get; set; }
     public FailType FailType { get; set; }
+    public bool IsLost { get; set; }
+    public bool IsDecided => IsLost || State == GameState.Completed;
     public LevelResultVo LastResult { get; set; } = new(1);
     public int LastRoadPieceIndex { get; set; }
     public bool TimeBuyAdviced { get; set; }
@@ -15,7 +17,12 @@ public sealed class GameModel : IGameModel
     public SceneObject? LastCheckPoint
     {
         get => field is { IsAlive: true } ? field : null;
-        set;
+        set
+        {
+            if (field != value)
+                field?.DestroyNow();
+            field = value;
+        }
     }
 
     public bool CheckPointUsed { get; set; }
@@ -33,6 +40,7 @@ public sealed class GameModel : IGameModel
     {
         LastResult = new LevelResultVo(levelIndex);
         State = GameState.Playing;
+        IsLost = false;
         CurrentTime = 0;
         RemainingTime = (GameConfig.Star1TimePercent / 100 + 1) * LevelItemsHelper.GetLevelItem(levelIndex).t;
         if (LastCheckPoint is null)

@@ -15,6 +15,12 @@ public interface IGameModel
 
     FailType FailType { get; set; }
 
+    /// <summary>The car has fallen or exploded. The failure itself follows a second later.</summary>
+    bool IsLost { get; set; }
+
+    /// <summary>The run has been won or lost, even if its last screen is yet to come.</summary>
+    bool IsDecided { get; }
+
     /// <summary>The result of the run under way, or of the last one.</summary>
     LevelResultVo LastResult { get; set; }
 

@@ -24,6 +24,8 @@ static class StoredTypes
         [typeof(VehicleVinylCategories)] = "Assets.Scripts.View.Menu.Garage.VehicleVinylCategories",
         [typeof(ControlType)] = "Assets.Scripts.Enum.ControlType",
         [typeof(CameraMode)] = "Assets.Scripts.Enum.CameraMode",
+        [typeof(GhostInfoSerializable)] = "GhostCar.GhostCarTools+GhostInfoSerializable",
+        [typeof(GhostTransformSerializable)] = "GhostCar.GhostCarTools+GhostTransformSerializable",
     };
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fields = [];

@@ -1,0 +1,111 @@
+using Vellorun.Game.App.Utilities;
+
+namespace Vellorun.Game.Level.Hud;
+
+public enum HudScreenEvent { ChangeCamera, Pause, Settings }
+
+/// <summary>What the player sees while driving: the clock, the coins, the level's number and the controls.</summary>
+public sealed class HudScreenView : View
+{
+    public const string HurryClip = "TimerHurry", AdditionClip = "TimerAddition";
+
+    const float CoinsPerFrame = 1.2f;
+
+    ControlType _type;
+
+    /// <summary>The value that the coin counter runs up to. Like the next, it outlives the HUD.</summary>
+    public static ref int coinLabelTarget => ref PerHost.Value(0);
+
+    public static ref float coinCurrentValue => ref PerHost.Value(0f);
+
+    /// <summary>Holds one child for each layout, named by <see cref="LayoutName"/>.</summary>
+    public SceneObject ControlsContainer { get; set; } = null!;
+
+    public Label CollectedCoinLabel { get; set; } = null!;
+    public Label LevelLabel { get; set; } = null!;
+
+    /// <summary>The camera button's graphic, whose colour shows the mode.</summary>
+    public Label ChangeCameraButton { get; set; } = null!;
+
+    // The clock. Each of these has a clip player, and so has their parent.
+    public Label TimeLabelMinutes { get; set; } = null!;
+    public Label TimeLabelMinutesSep { get; set; } = null!;
+    public Label TimeLabelSeconds { get; set; } = null!;
+    public Label TimeLabelSecondsSep { get; set; } = null!;
+    public Label TimeLabelMiliseconds { get; set; } = null!;
+
+    public string Level
+    {
+        set => LevelLabel.Text = $"{Localisation.Text("Level")} {value}";
+    }
+
+    public ControlType Type
+    {
+        set
+        {
+            _type = value;
+            foreach (var layout in ControlsContainer.Children)
+                layout.Active = layout.Name == LayoutName(value);
+        }
+    }
+
+    /// <summary>The seconds on the clock. It never shows less than none.</summary>
+    public float Time
+    {
+        set
+        {
+            var time = Math.Max(value, 0);
+            var seconds = time % 60;
+            TimeLabelMinutes.Show(StringCache.IntToStr_Tens(Math.Min((int)(time / 60), 99)));
+            TimeLabelSeconds.Show(StringCache.IntToStr_Tens((int)seconds));
+            TimeLabelMiliseconds.Show(StringCache.IntToStr_Hundreds(Math.Min((int)(seconds % 1 * 1000), 999)));
+        }
+    }
+
+    [Inject] IPlayerModel playerModel { get; set; } = null!;
+
+    ClipPlayer totalTimeAnim => TimeLabelMinutes.Owner.Parent!.Get<ClipPlayer>();
+
+    public static string LayoutName(ControlType type) => "Type" + type;
+
+    public void OnChangeCameraClick() => Raise(HudScreenEvent.ChangeCamera);
+
+    public void OnPauseClick() => Raise(HudScreenEvent.Pause);
+
+    public void OnSettingsClick() => Raise(HudScreenEvent.Settings);
+
+    /// <summary>Opens the developers' tuning panel.</summary>
+    public void OnVehicleSettingsClick() => Assets.Get<Template>("GUI/VehicleSettingsPanel").Create(ControlsContainer);
+
+    /// <summary>Goes on to the next layout, and makes it the player's choice.</summary>
+    public void ChangeControl() => Type = playerModel.Settings.ControllerType = _type.Next();
+
+    public void PlayHurryAnimation()
+    {
+        if (!totalTimeAnim.Plays(HurryClip))
+            totalTimeAnim.Play(HurryClip);
+    }
+
+    public void StopHurryAnimation()
+    {
+        // Back to its first key, or the clock would stay as red and as large as it just was.
+        totalTimeAnim.Play(HurryClip);
+        totalTimeAnim.Stop();
+    }
+
+    public void PlayTimerAddAnimation()
+    {
+        foreach (var part in (ReadOnlySpan<Label>)[TimeLabelMinutes, TimeLabelMinutesSep, TimeLabelSeconds, TimeLabelSecondsSep, TimeLabelMiliseconds])
+            part.Get<ClipPlayer>().Play(AdditionClip);
+    }
+
+    protected override void OnCreate() => Type = (ControlType)GameConfig.DefaultControllerType;
+
+    protected override void OnFrame()
+    {
+        coinCurrentValue = Math.Min(coinCurrentValue + CoinsPerFrame, coinLabelTarget);
+        CollectedCoinLabel.Show((int)coinCurrentValue);
+        if (Controls.WasPressed(Key.Escape))
+            OnPauseClick();
+    }
+}

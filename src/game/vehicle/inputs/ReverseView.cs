@@ -1,0 +1,33 @@
+namespace Vellorun.Game.Vehicle.Inputs;
+
+/// <summary>A pedal that holds off the throttle and lights the reversing lamps. No layout has one: the brake reverses.</summary>
+public sealed class ReverseView : View, IPointerListener
+{
+    float tilt;
+
+    public Transform Pedal { get; set; } = null!;
+    public bool State { get; private set; }
+
+    void IPointerListener.OnPress(Vector2 point) => Hold(true);
+
+    void IPointerListener.OnRelease(Vector2 point) => Hold(false);
+
+    void IPointerListener.OnLeave() => Hold(false);
+
+    protected override void OnFrame()
+    {
+        tilt = Maths.Blend(tilt, State ? GameConfig.PedalAngle : 0, Clock.Scale * GameConfig.PedalRotateSpeed);
+        Pedal.LocalEuler = new(tilt, 0, 0);
+    }
+
+    void Hold(bool isHeld)
+    {
+        if (State != isHeld)
+            Raise(GameEvent.Reverse, State = isHeld);
+    }
+}
+
+public sealed class ReverseMediator : Mediator<ReverseView>
+{
+    protected override void OnRegister() => DispatchToContext(GameEvent.Reverse);
+}
