@@ -1,0 +1,39 @@
+using Vellorun.Game.Garage.Paint;
+
+namespace Vellorun.Content.Garage.Hub;
+
+/// <summary>The paint tab: twelve swatches, and a buy button that covers a hint while there is something to buy.</summary>
+static class PaintTab
+{
+    const float SwatchSize = 42;
+
+    public static SceneObject Build(PaintShopView view)
+    {
+        view.ColorButtonPrefab = new Template("ColorButton", () => Swatch(new VehicleColorButton()));
+        view.BuyButton = Ui.MainButton("BuyPaintButton", Icon.Cart, "", view.OnPaintClick, Ui.Coin(32)).Coloured(Colours.Coin).Tall(64).FullWidth()
+            .FontSize(28).Into<Label>(label => view.BuyButtonText = label).Arriving();
+        var hint = Ui.Paragraph("PaintHint").FontSize(18);
+        return Ui.Screen(view, HubParts.SideCard(HubParts.ShopWidth,
+            HubParts.Heading("GaragePaintTab"),
+            HubParts.Shelves(4, grid => view.GridView = grid),
+            Ui.Stack(hint, view.BuyButton.With(new Replacing(hint))).Tall(64)));
+    }
+
+    static SceneObject Swatch(VehicleColorButton button)
+    {
+        var shine = Ui.Shape(Colour.White.WithAlpha(0.5f), Image.Round).Into<Image>(image => image.GradientTo = Colour.White.WithAlpha(0));
+        var swatch = Ui.Shape(Colour.White, Image.Round).Into<Image>(image => button.Color = image).With(Ui.Rim(Image.Round, 0.6f))
+            .Sized(SwatchSize).Holding(shine.Sized(SwatchSize * 0.66f, SwatchSize * 0.45f).Pinned(Anchor.Top, 3));
+        button.Tick = HubParts.Tick(20);
+        button.PriceTag = Ui.Price(size: 15).Into<Label>(label => button.PriceText = label);
+        return Ui.Tile("ColorButton", null, Ui.Column(swatch, Ui.Stack(button.Tick, button.PriceTag).Tall(20)).Spaced(3).FullWidth())
+            .Sized(82, 88).With(button).Highlightable(ring => button.Highlight = ring);
+    }
+
+    sealed class Replacing(SceneObject other) : Component
+    {
+        protected override void OnEnable() => other.Active = false;
+
+        protected override void OnDisable() => other.Active = true;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Vellorun.Content.Cars.Looks;
+using Vellorun.Game.App.Widgets;
+using Vellorun.Game.Garage.Vinyls;
+
+namespace Vellorun.Content.Garage.Hub;
+
+/// <summary>The vinyl tab's two pages: the parts of the car, and the designs.</summary>
+static class VinylTab
+{
+    public static SceneObject Build(VinylShopView view, Action backToParts)
+    {
+        view.VinylList = VinylDesigns.All;
+        view.VinylItem = new Template("VinylButton", () => Design(new VehicleVinylButton()));
+        view.VinylCategoryItem = new Template("VinylCategoryButton", () => Part(new VinylCategoryButton()));
+        view.CatergoryListView = Ui.Column().Spaced(6).FullWidth();
+        view.CategoryContainer = HubParts.SideCard(HubParts.ShopWidth, HubParts.Heading("VinylChoosePart"), view.CatergoryListView).Spaced(6);
+
+        var price = VinylShopMediator.DecalPrice.ToString(CultureInfo.InvariantCulture);
+        view.VinylContainer = HubParts.SideCard(HubParts.ShopWidth,
+            Ui.Row(
+                Ui.IconButton("VinylBackButton", Icon.Back, backToParts, 44),
+                HubParts.Heading("GarageVinylTab").FontSize(26).Growing().Into<Translate>(title => view.CategoryTitle = title)).Spaced(8).FullWidth(),
+            HubParts.Shelves(3, grid => view.GridView = grid),
+            Ui.PriceButton("BuyVinylButton", Icon.Cart, "BuyButton", price, view.OnBuyClick).Coloured(Colours.Coin).Tall(64).FullWidth()
+                .Into<Button>(button => view.BuyButton = button)).Inactive();
+        return Ui.Screen(view, view.CategoryContainer, view.VinylContainer);
+    }
+
+    static SceneObject Part(VinylCategoryButton button) => Ui.Tile("VinylCategoryButton", null, Ui.Row(
+            Ui.Picture(null, 72, 36).Into<Image>(image => button.Diagram = image),
+            Ui.Text("GarageVinylTab").FontSize(20).Aligned(TextAlign.Left).Growing().Into<Translate>(caption => button.Caption = caption),
+            Ui.Caption().Named("Text").FontSize(11).Coloured(Colours.Mist.WithAlpha(0.55f)).Into<Label>(label => button.Text = label))
+        .Spaced(8).FullWidth().Padded(new(Right: 6))).Tall(56).FullWidth().With(button);
+
+    static SceneObject Design(VehicleVinylButton button) =>
+        Ui.Tile("VinylButton", null, Ui.Picture(null, 75, 50).Into<Image>(image => button.VinylSprite = image)).Sized(112, 64).With(button)
+            .Holding(button.Tick = HubParts.Tick().Pinned(Anchor.TopRight, -3).Inactive()).Highlightable(ring => button.Highlight = ring);
+}

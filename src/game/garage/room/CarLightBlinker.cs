@@ -1,0 +1,50 @@
+namespace Vellorun.Game.Garage.Room;
+
+/// <summary>Makes the car greet the camera: the lamps at whichever end comes into view blink once and then glow.</summary>
+public sealed class CarLightBlinker : View
+{
+    const float angleTresholdBack = 20, angleTresholdFront = 20;
+    const float FrontDelay = 0.2f, BlinkSeconds = 0.2f, GapSeconds = 0.1f, GlowSeconds = 2;
+
+    bool lastFrameInsideAngle;
+
+    public required Transform Camera { get; init; }
+    public bool checkAngle { get; set; }
+
+    protected override void OnFrame()
+    {
+        if (!checkAngle)
+            return;
+
+        var yaw = MathF.Abs(Maths.SignedAngle(Camera.LocalEuler.Y));
+        var isInside = yaw is < angleTresholdBack or > 180 - angleTresholdFront;
+        if (!isInside)
+            Raise(GarageEvent.ViewCarNone);
+        else if (!lastFrameInsideAngle && yaw < angleTresholdBack)
+            Blink(GarageEvent.ViewCarBack, delay: 0);
+        else if (!lastFrameInsideAngle)
+            Blink(GarageEvent.ViewCarFront, FrontDelay);
+        lastFrameInsideAngle = isInside;
+    }
+
+    void Blink(GarageEvent lamps, float delay)
+    {
+        new TweenSequence(this).Pause(delay).Call(On).Pause(BlinkSeconds).Call(Off).Pause(GapSeconds).Call(On).Pause(GlowSeconds).Call(Off);
+
+        void On() => Raise(lamps);
+
+        void Off() => Raise(GarageEvent.ViewCarNone);
+    }
+}
+
+/// <summary>Passes the blinker's signals on to the car's lamps.</summary>
+public sealed class CarLightBlinkerMediator : Mediator<CarLightBlinker>
+{
+    protected override void OnRegister()
+    {
+        DispatchToContext(GarageEvent.ViewCarFront);
+        DispatchToContext(GarageEvent.ViewCarBack);
+        DispatchToContext(GarageEvent.ViewCarNone);
+        View.checkAngle = true;
+    }
+}
