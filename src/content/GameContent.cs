@@ -1,4 +1,5 @@
 using Vellorun.Content.Cars;
+using Vellorun.Content.Garage;
 using Vellorun.Content.Roads;
 using Vellorun.Content.Level;
 using Vellorun.Content.Scenes;
@@ -30,6 +31,7 @@ public static class GameContent
         BootScene.Register(catalogue);
         MainScene.Register(catalogue);
         CarRig.Register(catalogue);
+        GarageContent.Register(catalogue);
         RoadKit.Register(catalogue);
         Art.Register(catalogue);
         PanelTemplates.Register(catalogue);

@@ -76,7 +76,8 @@ sealed class Hull(params Rib[] ribs)
         var (z, bottom, top, halfWidth) = (section.X, section.Y, section.Z, section.W);
         var round = MathF.Min(Shoulder, (top - bottom) * 0.6f);
         var (edge, crown) = (SideAt(top).X, Crown * round / Shoulder);
-        Vector3[] side = [SideAt(bottom), SideAt(Math.Clamp(Waist, bottom + 0.004f, top - round - 0.002f)), SideAt(top - round)];
+        var waist = float.Lerp(bottom, top - round, Math.Clamp(Maths.Progress(bottom, top - round, Waist), 0.05f, 0.95f));
+        Vector3[] side = [SideAt(bottom), SideAt(waist), SideAt(top - round)];
         Vector3[] shoulder = IsFaceted ? [] : [new(edge - round * 0.22f, top - round * 0.26f, z)];
         return [.. side, .. shoulder, new(edge - round, top, z), new((edge - round) * 0.55f, top + crown * 0.75f, z), new(0, top + crown, z)];
 

@@ -1,9 +1,10 @@
+using GarageView = Vellorun.Game.Garage.Room.Garage;
 using Vellorun.Content.Scenery;
 using Vellorun.Game.App.Contexts;
+using Vellorun.Game.App.Effects;
 using Vellorun.Game.Garage.Cameras;
 using Vellorun.Game.Garage.Room;
 using Vellorun.Game.Vehicle.Cameras;
-using GarageView = Vellorun.Game.Garage.Room.Garage;
 
 namespace Vellorun.Content.Garage.Room;
 
@@ -32,7 +33,7 @@ public static class GarageScene
         var holder = new SceneObject("CarHolder");
         var target = new SceneObject("CameraTarget", new CameraTargetSwapperView()).At(0, LookHeight, 0);
         var camera = new Camera { IsMain = true, FieldOfView = FieldOfView, Far = 300 };
-        var eye = new SceneObject("GarageCamera", camera, new CameraAspectRatioAdapter { minimumFov = FieldOfView },
+        var eye = new SceneObject("GarageCamera", camera, new CameraAspectRatioAdapter { minimumFov = FieldOfView }, new PhotoEffectView(),
             new GarageCameraController { target = target.Transform, garageCamera = camera, radius = OrbitRadius });
         var spinner = new GarageCarController();
         return new SceneObject("Garage", new GarageView { CarHolder = holder.Transform, CarController = spinner }, new Atmosphere(climate)).Holding(

@@ -1,8 +1,10 @@
+using Vellorun.Game.App.Effects;
 using Vellorun.Game.App.Loading;
 using Vellorun.Game.Garage.Cameras;
 using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Room;
 using Vellorun.Game.Garage.Vinyls;
+using Vellorun.Game.Vehicle.Behaviours;
 
 namespace Vellorun.Game.App.Contexts;
 
@@ -18,6 +20,7 @@ public sealed class GarageContext : Context
         Mediate<CarLightBlinker, CarLightBlinkerMediator>();
         Mediate<CameraTargetSwapperView, CameraTargetSwapperMediator>();
         Mediate<GarageCameraController, GarageCameraMediator>();
+        Mediate<PhotoEffectView, PhotoEffectMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 

@@ -8,6 +8,10 @@ using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Garage.Cars;
+using Vellorun.Game.Garage.Hub;
+using Vellorun.Game.Garage.Paint;
+using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Menus.Loading;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
@@ -70,6 +74,7 @@ public sealed class MainContext : Context
         Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
         Mediate<NosParticlesView, NosParticlesMediator>();
         Mediate<TimerPickUpTextView, TimerPickUpTextMediator>();
+        Mediate<VehiclePropertiesUIView, VehiclePropertiesUIMediator>();
         Mediate<AlertPanelView, AlertPanelMediator>();
         Mediate<RewardPanelView, RewardPanelMeditor>();
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
@@ -85,6 +90,13 @@ public sealed class MainContext : Context
         Mediate<AccSteerView, AccSteerMediator>();
         Mediate<NosView, NosMediator>();
         Mediate<ButtonSteeringView, ButtonSteeringMediator>();
+        Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
+        Mediate<GarageScreenView, GarageScreenMediator>();
+        Mediate<CarShopView, CarShopMediator>();
+        Mediate<PaintShopView, PaintShopMediator>();
+        Mediate<VinylShopView, VinylShopMediator>();
         Mediate<PopupManagerView, PopupManagerMediator>();
     }
 

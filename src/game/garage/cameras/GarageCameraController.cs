@@ -1,4 +1,5 @@
 using Vellorun.Game.Garage.Vinyls;
+using Vellorun.Game.Vehicle.Cameras;
 
 namespace Vellorun.Game.Garage.Cameras;
 

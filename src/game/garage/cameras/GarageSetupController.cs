@@ -1,3 +1,5 @@
+using Vellorun.Game.Vehicle.Cameras;
+
 namespace Vellorun.Game.Garage.Cameras;
 
 public enum CameraMoveState { None, Pressed, Locked }

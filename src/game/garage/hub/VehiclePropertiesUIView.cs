@@ -1,3 +1,5 @@
+using Vellorun.Game.Vehicle.Driving;
+
 namespace Vellorun.Game.Garage.Hub;
 
 /// <summary>Two bars that compare the car on show with the others. Their values run from 0 to 100.</summary>
