@@ -2,8 +2,10 @@ namespace Vellorun.Engine.Tests.Motion;
 
 public sealed class MotionTests : HostedTest
 {
-    readonly Transform pose = Place(new SceneObject("Moved")).Transform;
+    readonly Transform pose;
     readonly List<string> calls = [];
+
+    public MotionTests() => pose = Place(new SceneObject("Moved")).Transform;
 
     [Fact]
     public void A_tween_sets_out_after_its_delay_from_where_its_target_then_is_and_moves_only_its_axes()
