@@ -1,6 +1,7 @@
 using Vellorun.Game.App.Loading;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.Garage.Paint;
+using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Checkpoint;
 using Vellorun.Game.Level.Failure;
@@ -34,6 +35,7 @@ public sealed class LevelContext : Context
         Mediate<Road, RoadMediator>();
         Mediate<CarLights, CarLightsMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
         Mediate<LevelDataManagerView, LevelDataManagerMediator>();
         Mediate<FailPlane, FailPlaneMediator>();
         Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();

@@ -92,7 +92,6 @@ public sealed class MainContext : Context
         Mediate<ButtonSteeringView, ButtonSteeringMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<GarageScreenView, GarageScreenMediator>();
         Mediate<CarShopView, CarShopMediator>();
         Mediate<PaintShopView, PaintShopMediator>();
