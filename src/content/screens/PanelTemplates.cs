@@ -100,7 +100,7 @@ static class PanelTemplates
             Ui.Dialog(Ui.Badge(Icon.Heart, Colours.Danger),
                 Ui.Heading("RateUsPanelTitle"),
                 Ui.Row(Enumerable.Range(0, 5).Select(place => Ui.Picture(Art.Star, 56, 56).Arriving(delay: 0.1f + place * 0.05f))).Spaced(4),
-                Ui.Paragraph("RateUsPanelText"),
+                Ui.Paragraph("RateUsPanelText").Margined(new(Bottom: 8)),
                 Ui.PriceButton("RateButton", Icon.None, "RateUsPanelButton", Gain(GameConfig.rateUsCoinPrize), view.OnRateUsClick).FullWidth(),
                 Ui.Row(
                     Ui.QuietButton("DontAskButton", Icon.Ban, "RateUsPanelNever", view.OnDontAskClick).Growing(),

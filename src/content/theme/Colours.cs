@@ -23,7 +23,7 @@ public static class Colours
     public static Colour Disabled { get; } = Colour.Hex(0x5B6785);
 
     /// <summary>Behind a dialog.</summary>
-    public static Colour Dim { get; } = Colour.Hex(0x0B1428).WithAlpha(0.62f);
+    public static Colour Dim { get; } = Colour.Hex(0x081A48).WithAlpha(0.66f);
 
     /// <summary>The colour in shade, as on a button's lip. Warm colours turn to amber, since darkened yellow looks muddy.</summary>
     public static Colour Shaded(this Colour colour, float amount = 0.38f) =>

@@ -6,6 +6,7 @@ sealed class ButtonLook(Image lip, Image face, float depth) : Component
     const float Quickness = 28;
     const float HoverLift = 2;
     const float SunkShare = 0.75f;
+    const float LipShade = 0.46f;
     const float DisabledAlpha = 0.55f;
 
     float lift;
@@ -40,7 +41,7 @@ sealed class ButtonLook(Image lip, Image face, float depth) : Component
 
         shown = shown.Blend(colour, amount);
         lift = state == WidgetState.Pressed ? height : Maths.Blend(lift, height, amount);
-        (face.Colour, face.GradientTo, lip.Colour) = (shown.Lighter(0.14f), shown.Shaded(0.04f), shown.Shaded());
+        (face.Colour, face.GradientTo, lip.Colour) = (shown.Lighter(0.14f), shown.Shaded(0.04f), shown.Shaded(LipShade));
         face.Transform.LocalPosition = new(0, lift, 0);
         lip.Inset = new(Top: depth);
 

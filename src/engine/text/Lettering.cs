@@ -11,16 +11,19 @@ sealed class Lettering
 {
     const int MostKept = 600;
 
-    readonly Dictionary<(string, Font, float?, float), ShapedText> shapes = [];
-    readonly Dictionary<(ShapedText, float, TextEdge), Picture> pictures = [];
-    readonly Dictionary<(Font, float, TextEdge), Picture> digitSheets = [];
+    /// <summary>Icons are thickened by this share of their size, to stand beside bold letters.</summary>
+    const float IconWeight = 0.028f;
+
+    readonly Dictionary<(string Text, Font Font, float? WrapWidth, float Alignment), ShapedText> shapes = [];
+    readonly Dictionary<(ShapedText Text, float Size, TextEdge Edge), Picture> pictures = [];
+    readonly Dictionary<(Font Font, float Size, TextEdge Edge), Picture> digitSheets = [];
 
     public static Lettering Current => PerHost.Instance<Lettering>();
 
     /// <summary>Pixels around the text's box in its picture, for slanted letters, accents and the edge.</summary>
     public static int Border(float pixelSize, TextEdge edge) => (int)MathF.Ceiling(pixelSize * (0.16f + edge.Outline + edge.Drop)) + 1;
 
-    public static Picture Paint(ShapedText text, float pixelSize, TextEdge edge)
+    static Picture Paint(ShapedText text, float pixelSize, TextEdge edge)
     {
         var border = Border(pixelSize, edge);
         var size = new Vector2(text.Width, text.Height) * pixelSize + new Vector2(border * 2);
@@ -29,30 +32,33 @@ sealed class Lettering
             var letters = new Figure(text.Outline(pixelSize)).Moved(border, border);
             PaintEdge(painter, letters, pixelSize, edge);
             painter.Fill(letters, Colour.White);
+            if (text.IsIcon)
+                painter.Stroke(letters, Colour.White, pixelSize * IconWeight);
         });
     }
 
     public ShapedText Shape(string text, Font font, float? wrapWidth = null, float alignment = 0.5f) =>
-        Recall(shapes, (text, font, wrapWidth, alignment), static key => ShapedText.Shape(key.Item1, key.Item2, key.Item3, key.Item4));
+        Recall(shapes, (Text: text, Font: font, WrapWidth: wrapWidth, Alignment: alignment), static key => key.WrapWidth is { } width
+            ? ShapedText.ShapeEvenly(key.Text, key.Font, width, key.Alignment)
+            : ShapedText.Shape(key.Text, key.Font, null, key.Alignment));
 
     public Picture PictureOf(ShapedText text, float pixelSize, TextEdge edge) =>
-        Recall(pictures, (text, pixelSize, edge), static key => Paint(key.Item1, key.Item2, key.Item3));
+        Recall(pictures, (Text: text, Size: pixelSize, Edge: edge), static key => Paint(key.Text, key.Size, key.Edge));
 
     /// <summary>Each of <see cref="Digits.Symbols"/> centred in a cell: the faces in the upper row, their edges in the lower.</summary>
     public Picture DigitSheet(Font font, float pixelSize, TextEdge edge) =>
-        Recall(digitSheets, (font, pixelSize, edge), static key => PaintDigits(key.Item1, key.Item2, key.Item3));
+        Recall(digitSheets, (Font: font, Size: pixelSize, Edge: edge), static key => PaintDigits(key.Font, key.Size, key.Edge));
 
     static Picture PaintDigits(Font font, float pixelSize, TextEdge edge)
     {
-        var border = Border(pixelSize, edge);
-        var (width, height) = (((int)(pixelSize * 0.4f) + border) * 2, ((int)(pixelSize * 0.4f) + border) * 2);
-        return Painter.Paint(width * Digits.Symbols.Length, height * 2, painter =>
+        var cell = ((int)(pixelSize * 0.4f) + Border(pixelSize, edge)) * 2;
+        return Painter.Paint(cell * Digits.Symbols.Length, cell * 2, painter =>
         {
             foreach (var (index, symbol) in Digits.Symbols.Index())
             {
-                var letter = Figure.Text(symbol.ToString(), font, pixelSize, (index + 0.5f) * width, height / 2f);
+                var letter = Figure.Text(symbol.ToString(), font, pixelSize, (index + 0.5f) * cell, cell / 2f);
                 painter.Fill(letter, Colour.White);
-                PaintEdge(painter, letter.Moved(0, height), pixelSize, edge);
+                PaintEdge(painter, letter.Moved(0, cell), pixelSize, edge);
             }
         });
     }

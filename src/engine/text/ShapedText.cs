@@ -12,6 +12,8 @@ sealed class ShapedText
     public const float LineHeight = 1.2f;
 
     const float ShapingSize = 100;
+    const int MostEvenedLines = 4;
+    const float NarrowingStep = 0.95f;
 
     static readonly Lock shaper = new();
 
@@ -23,6 +25,7 @@ sealed class ShapedText
     public int Lines { get; private set; }
     public float Height => Lines * LineHeight;
     public bool LacksGlyph { get; private set; }
+    public bool IsIcon { get; private init; }
 
     /// <summary>Whether a word was longer than a line and had to be split.</summary>
     public bool SplitsWord { get; private set; }
@@ -39,10 +42,21 @@ sealed class ShapedText
                 Alignment = TextAlignment.Left,
             };
             block.AddText(text, new Style { FontSize = ShapingSize });
-            var shaped = new ShapedText { Lines = Math.Max(1, block.Lines.Count) };
-            shaped.Take(block, font, alignment);
+            var shaped = new ShapedText { Lines = Math.Max(1, block.Lines.Count), IsIcon = font == Font.Icons };
+            shaped.Take(block, alignment);
             return shaped;
         }
+    }
+
+    /// <summary>Wraps a short text into lines of about one length, so that no word is left alone on the last.</summary>
+    public static ShapedText ShapeEvenly(string text, Font font, float wrapWidth, float alignment)
+    {
+        var best = Shape(text, font, wrapWidth, alignment);
+        while (best is { Lines: > 1 and <= MostEvenedLines, SplitsWord: false } && !text.Contains('\n')
+            && Shape(text, font, best.Width * NarrowingStep, alignment) is { SplitsWord: false } narrower
+            && narrower.Lines == best.Lines && narrower.Width < best.Width)
+            best = narrower;
+        return best;
     }
 
     /// <summary>The glyphs as one outline, y downwards from the top left corner of the text.</summary>
@@ -71,10 +85,10 @@ sealed class ShapedText
         return inked.Count == 0 ? default : (inked.Min(run => run.XCoord), inked.Max(run => run.XCoord + run.Width));
     }
 
-    void Take(TextBlock block, Font font, float alignment)
+    void Take(TextBlock block, float alignment)
     {
         // Capitals are centred in their line, whichever fonts share it. Icons fill a square instead.
-        var baseline = LineHeight / 2 + (font == Font.Icons ? 0.375f : 0.35f);
+        var baseline = LineHeight / 2 + (IsIcon ? 0.375f : 0.35f);
         var widest = block.Lines.Select(InkedSpan).Select(span => span.Right - span.Left).DefaultIfEmpty().Max();
         Width = widest / ShapingSize;
         foreach (var (index, line) in block.Lines.Index())

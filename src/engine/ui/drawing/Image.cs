@@ -74,6 +74,11 @@ public sealed class Image : Artwork
         if (area.IsEmpty || Fill <= 0)
             return;
 
+        // A rounded bar keeps its round end as it grows, so it is made shorter instead of being cut off.
+        var shortens = Picture is null && Radius > 0 && Border == 0 && !FillsRound && !GradientRunsAcross;
+        if (shortens)
+            area = Shown(area, Math.Max(Fill, Math.Min(area.Size.X, area.Size.Y) / Math.Max(area.Size.X, area.Size.Y) / 2));
+
         var (picture, slice, slicePixels) = (Picture, Slice, Slice);
         if (picture is null)
             (picture, area, slice, slicePixels) = RoundedShapes.Current.For(this, area, surface.PixelsPerUnit);
@@ -82,12 +87,13 @@ public sealed class Image : Artwork
 
         area = surface.Snapped(area);
         var shade = new Shade(area, Colour, GradientTo ?? Colour, GradientRunsAcross);
+        var shown = shortens ? area : Shown(area, Fill);
         if (Fill < 1 && FillsRound && picture is not null)
             surface.Wedge(picture, area, FillStart, Fill * (FillDirection == FillDirection.Clockwise ? 360 : -360), shade);
         else if (slice > 0 && picture is not null)
-            DrawSliced(surface, picture, area, slice, slicePixels, shade);
+            DrawSliced(surface, picture, area, slice, slicePixels, shown, shade);
         else
-            surface.Patch(picture, area, Area.Whole, Shown(area), shade);
+            surface.Patch(picture, area, Area.Whole, shown, shade);
     }
 
     static Area Fitted(Area room, Vector2 shape)
@@ -96,21 +102,20 @@ public sealed class Image : Artwork
         return new Area(room.Centre - half, room.Centre + half);
     }
 
-    Area Shown(Area area) => Fill >= 1 ? area : area.Part(FillDirection switch
+    Area Shown(Area area, float fill) => fill >= 1 ? area : area.Part(FillDirection switch
     {
-        FillDirection.Leftwards => new Area(new(1 - Fill, 0), Vector2.One),
-        FillDirection.Upwards => new Area(default, new(1, Fill)),
-        FillDirection.Downwards => new Area(new(0, 1 - Fill), Vector2.One),
-        _ => new Area(default, new(Fill, 1)),
+        FillDirection.Leftwards => new Area(new(1 - fill, 0), Vector2.One),
+        FillDirection.Upwards => new Area(default, new(1, fill)),
+        FillDirection.Downwards => new Area(new(0, 1 - fill), Vector2.One),
+        _ => new Area(default, new(fill, 1)),
     });
 
-    void DrawSliced(Surface surface, Picture picture, Area area, float slice, float slicePixels, in Shade shade)
+    void DrawSliced(Surface surface, Picture picture, Area area, float slice, float slicePixels, Area shown, in Shade shade)
     {
         var corner = Vector2.Min(new Vector2(slice), area.Size / 2);
         var cut = slicePixels * corner / slice / new Vector2(picture.Width, picture.Height);
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + corner, area.Max - corner, area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
-        var shown = Shown(area);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
