@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vellorun.Playtest.Baking;
+using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Scripting;
 
@@ -13,6 +14,7 @@ static class Program
         {
             ScriptCommand.Create(),
             GalleryCommand.Create(),
+            LevelsCommand.Create(),
             BakeCommand.Create(),
         };
         CommonOptions.AddTo(root);

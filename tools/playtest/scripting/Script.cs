@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Playtest.Scripting;
@@ -55,6 +56,8 @@ public sealed class Script(GameSession game)
             case ["key", var name, "down"]: PressKey(name, release: false); break;
             case ["key", var name, "up"]: game.Release(KeyNamed(name)); break;
             case ["type", _, ..]: game.Type(line["type ".Length..]); break;
+            case ["drive"]: Drive(null); break;
+            case ["drive", var seconds]: Drive(Number(seconds)); break;
             case ["shot", _, ..]: game.Shoot(line["shot ".Length..]); break;
             case ["state"]: Report.Result(GameSnapshot.Of(game)); break;
             case ["quit"]: Quit(); break;
@@ -73,6 +76,16 @@ public sealed class Script(GameSession game)
         game.Hold(key);
         if (release)
             game.Release(key);
+    }
+
+    void Drive(float? seconds)
+    {
+        var driver = new Driver(game);
+        if (driver.IsOver)
+            throw new PlaytestException($"There is no run to drive; the screen is {game.Screen}.");
+        driver.Drive(seconds ?? Driver.LongestRun);
+        if (seconds is null && !driver.IsOver)
+            throw new PlaytestException("The driver did not get to the end of the run.");
     }
 
     void Quit()

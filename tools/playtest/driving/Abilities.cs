@@ -1,0 +1,40 @@
+using Vellorun.Game.Vehicle.Driving;
+
+namespace Vellorun.Playtest.Driving;
+
+/// <summary>What a driver knows of a car from having driven it. Accelerations are in m/s².</summary>
+public sealed class Abilities(VehicleController car)
+{
+    // Of what the car can do, the parts that the driver counts on.
+    const float CorneringShare = 0.8f;
+    const float BrakingShare = 0.8f;
+    const float TractionShare = 0.42f;
+
+    static float Gravity => -RigidBody.Gravity.Y;
+
+    public float Wheelbase { get; } =
+        car.wheels[0].wheelCollider.Transform.LocalPosition.Z - car.wheels[^1].wheelCollider.Transform.LocalPosition.Z;
+
+    /// <summary>The downforce as an acceleration, for each square of the speed.</summary>
+    float Suction => car.aeroDownforce / car.Body.Mass;
+
+    /// <summary>How hard the tyres are pressed to the road. Below 0 the car flies.</summary>
+    public float Weight(in Station road, float speed) => Gravity * road.Up.Y + (Suction + road.Dip) * speed * speed;
+
+    /// <summary>The hardest that the tyres can push sideways on the flat.</summary>
+    public float Grip(float speed) => car.tireFriction * (Gravity + Suction * speed * speed);
+
+    /// <summary>What the tyres have to give, to the right, for the car to hold a turn; a banked road helps.</summary>
+    public static float Cornering(in Station road, float turn, float speed) => turn * speed * speed + Gravity * road.Right.Y;
+
+    public bool Holds(in Station road, float speed) =>
+        MathF.Abs(Cornering(road, road.Turn, speed)) <= CorneringShare * car.tireFriction * MathF.Max(Weight(road, speed), 1);
+
+    public float Braking(in Station road) => MathF.Max(1, BrakingShare * car.maxBrakeForce / car.Body.Mass + Gravity * road.Forward.Y);
+
+    public float Pull(in Station road, float speed)
+    {
+        var reserve = Maths.Saturate(1 - speed / car.maxSpeedForward);
+        return MathF.Min(car.maxDriveForce / car.Body.Mass * reserve * reserve, TractionShare * Grip(speed)) - Gravity * road.Forward.Y;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Vellorun.Game.Editor.Files;
+using Verb = System.CommandLine.Command;
+
+namespace Vellorun.Playtest.Driving;
+
+/// <summary>The command line of <c>levels</c>.</summary>
+static class LevelsCommand
+{
+    const int LevelCount = 105;
+    const int CarCount = 8;
+
+    public static Verb Create()
+    {
+        var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
+        var to = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => LevelCount };
+        var car = new Option<int?>("--car") { Description = "By default the car that each reference time was set for." };
+        var file = new Option<string>("--file") { Description = "Drive this editor file, or this recipe (.txt), instead." };
+        var trace = new Option<bool>("--trace") { Description = "Write the car's state in every frame to standard error." };
+
+        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace };
+        return CommonOptions.Doing(command, (given, options) =>
+        {
+            var (first, last) = (given.GetValue(from), given.GetValue(to));
+            if (first < 1 || last > LevelCount || first > last)
+                throw new PlaytestException($"--from and --to take levels from 1 to {LevelCount}, in that order.");
+            if (given.GetValue(car) is < 1 or > CarCount)
+                throw new PlaytestException($"--car takes a number from 1 to {CarCount}.");
+
+            using var trial = given.GetValue(file) is { } path ? Open(path) : null;
+            var levels = trial is null ? Enumerable.Range(first, last - first + 1) : [TrialLevel.Number];
+            return DriveAll(levels.Select(level => new LevelDrive(level, given.GetValue(car) ?? LevelDrive.ReferenceCar(level))
+            {
+                Adjust = settings => options.Adjust(trial?.Adjust(settings) ?? settings),
+                Watch = given.GetValue(trace) ? stint => Trace(level, stint) : null,
+            }));
+        });
+    }
+
+    static TrialLevel Open(string path) => Path.GetExtension(path) == ".txt"
+        ? TrialLevel.FromRecipe(Path.GetFileName(path), File.ReadAllText(path))
+        : new(() => LevelFiles.Read(path).ToPlayed());
+
+    static bool DriveAll(IEnumerable<LevelDrive> drives)
+    {
+        var allWell = true;
+        var oneByOne = Partitioner.Create(drives, EnumerablePartitionerOptions.NoBuffering);
+        foreach (var outcome in oneByOne.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Attempt))
+        {
+            Report.Result(outcome);
+            foreach (var exception in outcome.Exceptions.DistinctBy(entry => entry.Text))
+                Report.Trouble(exception);
+            allWell &= outcome is { Finished: true, Exceptions: [] };
+        }
+
+        return allWell;
+    }
+
+    static LevelOutcome Attempt(LevelDrive drive)
+    {
+        try
+        {
+            return drive.Run();
+        }
+        catch (PlaytestException failure)
+        {
+            return new(drive.Level, drive.Car, Finished: false, failure.Message, 0, 0, 0, 0, 0);
+        }
+    }
+
+    static void Trace(int level, Stint stint)
+    {
+        var car = stint.Car;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"{level} t={Clock.Time:0.00} at={stint.Distance:0.0} offset={stint.Offset:0.00} speed={car.speed:0.0} slip={car.SpeedAngle:0.0} ")
+            + FormattableString.Invariant($"steer={car.steerInput:0.00} throttle={car.throttleInput} brake={car.brakeInput} nitro={car.nosInput} ")
+            + $"wheels={car.GetGroundedWheelCount()} {stint.Road.Piece.Owner.Name}");
+    }
+}
