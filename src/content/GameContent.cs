@@ -1,7 +1,8 @@
 using Vellorun.Content.Cars;
 using Vellorun.Content.Garage;
-using Vellorun.Content.Roads;
 using Vellorun.Content.Level;
+using Vellorun.Content.Menus;
+using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
 
@@ -35,6 +36,11 @@ public static class GameContent
         RoadKit.Register(catalogue);
         Art.Register(catalogue);
         PanelTemplates.Register(catalogue);
+        SettingsMenus.Register(catalogue);
+        DailyRewardMenu.Register(catalogue);
+        ProfileMenu.Register(catalogue);
+        MessagesMenu.Register(catalogue);
+        PhotoMenu.Register(catalogue);
         LevelScene.Register(catalogue);
         return catalogue;
     }

@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Screens;
 using Vellorun.Game.App.Widgets;
 using Vellorun.Game.Level.Ghost;
 
@@ -103,7 +104,7 @@ public sealed class GarageScreenView : View
 
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Escape))
+        if (BackKey.WasPressedFor(this))
             Raise(GarageScreenEvent.Quit);
     }
 

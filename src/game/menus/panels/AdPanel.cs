@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Screens;
+
 namespace Vellorun.Game.Menus.Panels;
 
 /// <summary>A picture to take up or to close.</summary>
@@ -14,7 +16,7 @@ public sealed class AdPanelView : View
 
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Escape))
+        if (BackKey.WasPressedFor(this))
             OnCancelClick();
     }
 }

@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Screens;
+
 namespace Vellorun.Game.Menus.Panels;
 
 public enum ConfirmPanelEvent { Cancel, Confirm }
@@ -36,7 +38,7 @@ public sealed class ConfirmPanelView : QuestionView, IConfirmPanelView
 
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Escape))
+        if (BackKey.WasPressedFor(this))
             OnCancelClick();
     }
 }

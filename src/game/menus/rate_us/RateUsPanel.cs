@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Game.App.Screens;
 using Vellorun.Game.Menus.Panels;
 
 namespace Vellorun.Game.Menus.RateUs;
@@ -17,7 +18,7 @@ public sealed class RateUsPanelView : View
 
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Escape))
+        if (BackKey.WasPressedFor(this))
             OnLaterClick();
     }
 }
