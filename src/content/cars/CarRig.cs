@@ -56,6 +56,7 @@ sealed class CarRig
         new SceneObject("Suspension").Holding(wheels.Select(wheel => wheel.wheelCollider.Owner)),
         Dust(),
         Voice(),
+        RoadTester(),
         driver);
 
     Wheel WheelAt(int side, int end)
@@ -115,6 +116,9 @@ sealed class CarRig
                 .At(wheel.Transform.LocalPosition + new Vector3(0, 0.1f - wheel.Radius, -wheel.Radius / 2));
         }
     }
+
+    SceneObject RoadTester() => new SceneObject("RoadTester", new SphereCollider { Radius = 0.3f, IsTrigger = true },
+        new WheelRoadTester { vehicleController = controller }).OnLayer(Layers.RoadSensor);
 
     SceneObject Voice()
     {

@@ -3,8 +3,10 @@ using Vellorun.Game.App.Contexts;
 using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Failure;
 using Vellorun.Game.Level.Flow;
+using Vellorun.Game.Level.Hazards;
 using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
+using Vellorun.Game.Level.Props;
 using Vellorun.Game.Level.Timing;
 
 namespace Vellorun.Content.Level;
@@ -35,6 +37,8 @@ static class LevelScene
 
         return new SceneObject("Level", new LevelBootstrap(), new LevelView { levelContainerRoot = pieces.Transform }).Holding(
             pieces,
+            new SceneObject(Zeppelin.CoinParent),
+            new SceneObject("WindZone", new WindZoneMover()),
             new SceneObject("LevelDataManager", new LevelDataManagerView { levelContainerRoot = pieces.Transform }),
             new SceneObject("TimerItemCreator", timers),
             PickUps.Trigger("FailPlane", new FailPlane(), failPlaneSize, centre: new(0, -failPlaneSize.Y / 2, 0)),

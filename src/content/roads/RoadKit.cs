@@ -1,3 +1,5 @@
+using Vellorun.Content.Roads.Decorations;
+using Vellorun.Content.Roads.Hazards;
 using Vellorun.Content.Roads.Kit;
 using Vellorun.Content.Roads.Pieces;
 using Vellorun.Game.Level.Building;
@@ -11,7 +13,12 @@ public static class RoadKit
     public const string UpperRoad = "Up", LowerRoad = "Down", LeftRoad = "Left", RightRoad = "Right";
     public const string SmallMountain = "SmallMountain", MediumMountain = "MediumMountain";
 
-    static readonly RoadPiece[] Dynamic = [Jumps.Ramp, Jumps.Landing, Milestones.CheckPoint];
+    static readonly RoadPiece[] Dynamic =
+    [
+        Jumps.Ramp, Jumps.Landing, Milestones.CheckPoint, Machines.Hammer, Machines.SpinningBar, Platforms.Lift, Platforms.SlidingPlatform,
+        Machines.IronGate, Obstacles.RockFall, Obstacles.Boxes, Obstacles.Barrier, Aids.BoostStrip, Aids.SideGuards, Obstacles.Barrels,
+        Aircraft.BalloonRoad, Aircraft.ZeppelinRoad,
+    ];
 
     public static IReadOnlyList<string> StraightRoads { get; } = NamesOf(Straights.All);
     public static IReadOnlyList<string> SpecialCurves { get; } = NamesOf(Curves.Special);
@@ -20,7 +27,12 @@ public static class RoadKit
     public static IReadOnlyList<string> UpSpirals { get; } = NamesOf(Curves.UpSpirals);
     public static IReadOnlyList<string> DownSpirals { get; } = NamesOf(Curves.DownSpirals);
     public static IReadOnlyList<string> DynamicObjects { get; } = NamesOf(Dynamic);
-    public static IReadOnlyList<string> Decorations { get; } = ["Coin", "TimerPickUp", "NosPickUp", "FixItem", "AttractNos"];
+
+    /// <summary>The large decorations, which take a road piece's pose and stand beside it.</summary>
+    public static IReadOnlyList<string> Landmarks { get; } = [.. Sights.All.Select(sight => sight.Name)];
+
+    public static IReadOnlyList<string> Decorations { get; } =
+        ["Coin", "TimerPickUp", "NosPickUp", "FixItem", "AttractNos", .. Trinkets.All.Select(trinket => trinket.Name), .. Landmarks];
 
     /// <summary>Every piece that has a road on it.</summary>
     public static IReadOnlyList<RoadPiece> Pieces { get; } =
@@ -40,6 +52,9 @@ public static class RoadKit
             Add(piece.Name + "_Fence_L", mould.Fence(-1));
             Add(piece.Name + "_Fence_R", mould.Fence(1));
         }
+
+        foreach (var (name, build) in Trinkets.All.Concat(Sights.All).Concat([Mountains.Small, Mountains.Medium]))
+            Add(name, build);
 
         void Add(string name, Func<SceneObject> build) => catalogue.Loose.AddTemplate(PieceData.TemplateFolder + name, build);
     }

@@ -9,6 +9,14 @@ public sealed class RoadLayer(SceneObject? parent = null)
     Vector3 position;
     Quaternion rotation = PieceFrame.Turn;
 
+    /// <summary>Goes on from the tip of a piece that is already there.</summary>
+    public RoadLayer After(SceneObject piece)
+    {
+        if (piece.FindChild("Tip")?.Transform is { } tip)
+            (position, rotation) = (tip.Position, tip.Rotation);
+        return this;
+    }
+
     public SceneObject Lay(string name, bool fenced = false)
     {
         var piece = Put(name);
@@ -18,8 +26,7 @@ public sealed class RoadLayer(SceneObject? parent = null)
             Put(name + "_Fence_R");
         }
 
-        if (piece.FindChild("Tip")?.Transform is { } tip)
-            (position, rotation) = (tip.Position, tip.Rotation);
+        After(piece);
         return piece;
     }
 

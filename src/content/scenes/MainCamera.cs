@@ -1,4 +1,5 @@
 using Vellorun.Content.Level;
+using Vellorun.Game.Level.Props;
 using Vellorun.Game.Vehicle.Cameras;
 
 namespace Vellorun.Content.Scenes;
@@ -16,5 +17,12 @@ static class MainCamera
         new FailCameraController(),
         new RigidBody { Kinematic = true },
         new SphereCollider { Radius = 0.6f, IsTrigger = true },
-        new CameraClearance()).OnLayer(Layers.Camera).Holding(RunOverlays.PickUpEffects());
+        new CameraClearance()).OnLayer(Layers.Camera).Holding([.. RunOverlays.PickUpEffects(), Wind()]);
+
+    // The streaks start in a tube round the view, so that none crosses the road ahead.
+    static SceneObject Wind() => new SceneObject("Wind", new WindEffectToggler(), new ParticleEmitter
+    {
+        PlaysAtOnce = false, IsLocal = true, Glows = true, Rate = 24, Volume = new(9, 6, 2), Hollow = 2.4f,
+        Direction = -Vector3.UnitZ, Speed = (16, 22), Life = 0.4f, Size = 0.05f, Stretch = 0.12f, FadeIn = 0.2f, EndTint = Colour.White,
+    }).At(0, 0, 9);
 }

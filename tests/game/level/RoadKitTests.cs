@@ -65,7 +65,7 @@ public sealed class RoadKitTests : IDisposable
     static void AssertRoadAt(Vector3 point, Vector3 up, float tolerance)
     {
         const float Above = 0.3f;
-        var hit = Rays.Cast(point + up * Above, -up, 1);
+        var hit = Rays.Cast(point + up * Above, -up, 1, LayerSet.Of(Layers.Road));
 
         Assert.True(hit is not null, $"No road at {point}.");
         Assert.Equal(Above, hit.Value.Distance, tolerance);

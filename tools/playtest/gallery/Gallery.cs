@@ -24,7 +24,7 @@ public sealed class Gallery(string? folder, string language, Func<HostSettings, 
     string album = "";
 
     public static IReadOnlyDictionary<string, IAlbum> Albums { get; } = typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IAlbum)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .ToDictionary(type => type.Name.Replace("Album", "").ToLowerInvariant(), type => (IAlbum)Activator.CreateInstance(type)!);
 

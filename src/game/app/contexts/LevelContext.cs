@@ -8,6 +8,7 @@ using Vellorun.Game.Level.Failure;
 using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Level.Flow;
 using Vellorun.Game.Level.Ghost;
+using Vellorun.Game.Level.Hazards;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
@@ -34,6 +35,7 @@ public sealed class LevelContext : Context
         Mediate<DropCoinView, CoinMediator>();
         Mediate<Road, RoadMediator>();
         Mediate<CarLights, CarLightsMediator>();
+        Mediate<BalloonMark, BalloonMarkMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
         Mediate<LevelDataManagerView, LevelDataManagerMediator>();
@@ -41,7 +43,10 @@ public sealed class LevelContext : Context
         Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
         Mediate<TimerPickUpView, TimerPickUpMediator>();
         Mediate<CheckPointViewView, CheckPointViewMediator>();
+        Mediate<BoxEffectView, BoxEffectMediator>();
+        Mediate<RockFallView, RockFallMediator>();
         Mediate<CoinControllerView, CoinControllerMediator>();
+        Mediate<AcceleratorRoadView, AcceleratorRoadMediator>();
         Mediate<FixItemView, FixItemMediator>();
         Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
         Mediate<LightQualityController, LightQualityControllerMediator>();

@@ -1,0 +1,180 @@
+using Vellorun.Content.Roads.Hazards;
+using Vellorun.Game.Level.Failure;
+using Vellorun.Game.Level.Hazards;
+using Vellorun.Game.Level.Props;
+using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Level;
+
+/// <summary>Each hazard in a real run. The roads all head along +Z.</summary>
+public sealed class HazardTests : GameTest
+{
+    VehicleController Car => Game.Get<IVehicleModel>().Vehicle!.Get<VehicleController>();
+    Vector3 Place => Car.Body.Position;
+
+    public static TheoryData<string, bool> Moments => new()
+    {
+        { "Hammer", true }, { "Hammer", false },
+        { "SpinningBar", true }, { "SpinningBar", false },
+        { "SlidingPlatform", true }, { "SlidingPlatform", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_moving_hazard_lets_the_car_through_when_its_passage_is_open_and_throws_it_off_when_not(string name, bool isOpen)
+    {
+        const float Speed = 12;
+        var piece = StartOn(name);
+        var passage = piece.Get<Passage>();
+        var start = piece.Transform.Position.Z;
+        Put(start - 3);
+        var (enters, leaves) = ((3 + passage.From) / Speed, (3 + passage.To) / Speed);
+        var (from, to) = isOpen ? (enters, leaves) : ((enters + leaves) / 2 - 0.25f, (enters + leaves) / 2 + 0.25f);
+        Game.Until(() => Enumerable.Range(0, 21).All(i => passage.IsOpenIn(float.Lerp(from, to, i / 20f)) == isOpen), "the moment");
+
+        Car.Body.Velocity = Vector3.UnitZ * Speed;
+        Game.Hold(Key.W);
+        Game.Wait(leaves + 0.6f);
+
+        var isThrough = MathF.Abs(Place.X) < 0.5f && Place.Y > -0.3f && Place.Z > start + passage.To + 4;
+        Assert.True(isThrough == isOpen, $"The car is at {Place}.");
+    }
+
+    [Fact]
+    public void A_lift_carries_the_car_to_the_upper_road()
+    {
+        var lift = StartOn("Lift");
+        var passage = lift.Get<Passage>();
+        Put(lift.Transform.Position.Z + passage.From);
+        Game.Until(() => passage.IsOpenIn(0), "the upper road");
+        Game.Hold(Key.W);
+        Game.Wait(3);
+
+        Assert.Equal(5, Place.Y, 0.2f);
+        Assert.True(Place.Z > lift.Transform.Position.Z + 24);
+    }
+
+    [Fact]
+    public void The_car_has_its_own_grip_back_after_two_sliding_platforms_that_overlap()
+    {
+        var start = StartOn("1_1").Transform.Position.Z;
+        var own = (Car.tireFriction, Car.rollingResistance);
+        foreach (var along in new[] { 2, 4 })
+        {
+            new SceneObject("Platform", new BoxCollider { Size = new(3), IsTrigger = true }, new HorizontalElevatorView())
+                .OnLayer(Layers.Trigger).At(0, 1, start + along).MoveUnder(Stage.AllTagged(Tags.LevelRoot).Single());
+        }
+
+        Game.Hold(Key.W);
+        Game.Until(() => Place.Z > start + 3, "the platforms");
+        Assert.Equal((3, 2), (Car.tireFriction, Car.rollingResistance));
+        Game.Until(() => Place.Z > start + 9, "the road beyond");
+        Assert.Equal(own, (Car.tireFriction, Car.rollingResistance));
+    }
+
+    [Fact]
+    public void A_boost_strip_takes_the_car_past_its_top_speed()
+    {
+        var strip = StartOn("1_1", "1_1", "1_1", "1_1", "BoostStrip");
+        DriveTo(strip, -1);
+        var before = Car.speed;
+        DriveTo(strip, 3);
+        Assert.InRange(Car.speed - before, 2.5f, 3.5f);
+    }
+
+    [Theory]
+    [InlineData("IronGate", 26)]
+    [InlineData("Boxes", 12)]
+    [InlineData("SideGuards", 18)]
+    [InlineData("Balloon", 18)]
+    public void A_car_that_just_drives_on_gets_past(string name, float along)
+    {
+        DriveTo(StartOn("1_1", name), along);
+        Assert.True(Car.speed > 8 && MathF.Abs(Place.X) < 1.5f, $"The car is at {Place} and does {Car.speed} m/s.");
+    }
+
+    [Fact]
+    public void Rocks_fall_into_the_left_lane_ahead_of_the_car_and_are_cleared_away()
+    {
+        var piece = StartOn("RockFall");
+        var rocks = piece.FindBelow<RockFallView>()!.rocks;
+        Game.Wait(1);
+        Assert.All(rocks, rock => Assert.True(rock.Transform.Position.Y > 6));
+
+        Put(piece.Transform.Position.Z + 1);
+        Game.Wait(2);
+        Assert.All(rocks, rock => Assert.True(rock.Transform.Position is { Y: > 0 and < 1, X: < -0.3f }, $"{rock.Transform.Position}"));
+        Game.Wait(14);
+        Assert.All(rocks, rock => Assert.False(rock.Active));
+    }
+
+    [Theory]
+    [InlineData(Obstacles.BarrierDurability + 1.5f, true)]
+    [InlineData(Obstacles.BarrierDurability - 0.5f, false)]
+    public void A_barrier_breaks_above_its_speed_and_holds_below_it(float speed, bool breaks)
+    {
+        var barrier = StartOn("Barrier").FindBelow<FragileObject>()!;
+        Put(barrier.Transform.Position.Z - 3);
+        Car.Body.Velocity = Vector3.UnitZ * speed;
+        Game.Wait(1.5f);
+        Assert.Equal((breaks, breaks), (barrier.mIsBroken, Place.Z > barrier.Transform.Position.Z));
+    }
+
+    [Fact]
+    public void Barrels_blow_up_a_car_that_keeps_to_the_middle()
+    {
+        var barrels = StartOn("Barrels");
+        Game.Hold(Key.W);
+        Game.Until(() => Car.Owner.FindBelow<VehicleExplosionView>()!.isExploded, "the explosion");
+        Game.Wait(0.2f);
+        Assert.Contains(barrels.AllBelow<OnHitPlay>(), drum => drum.OnHitVfx.Count > 0 && !drum.Owner.Active);
+    }
+
+    [Fact]
+    public void A_zeppelin_rains_coins_that_count_and_then_flies_away()
+    {
+        var piece = StartOn("1_1", "Zeppelin");
+        var zeppelin = piece.FindBelow<Zeppelin>()!;
+        DriveTo(piece, 56);
+        Game.Release(Key.W);
+        Game.Hold(Key.S);
+        Game.Until(() => !zeppelin.IsAlive, "the zeppelin to go");
+        Assert.InRange(Game.Get<IGameModel>().LastResult!.CollectedCoin, 3, 16);
+    }
+
+    [Fact]
+    public void A_balloons_drop_leaves_a_mark_on_the_road_which_makes_the_car_slip()
+    {
+        var piece = StartOn("Balloon");
+        var mark = piece.FindBelow<BalloonMark>()!;
+        Game.Until(() => mark.IsRunning, "a mark");
+        Assert.Equal((piece, 0.1f), (mark.Owner.Parent, mark.Transform.LocalPosition.Z));
+
+        Put(mark.Transform.Position.Z);
+        Assert.False(mark.Owner.Active);
+        Assert.Equal((2, 0.4f), (Game.Get<IVehicleModel>().DragAmount, Game.Get<IVehicleModel>().GripAmount));
+    }
+
+    /// <returns>The last of the pieces. Plain road follows it.</returns>
+    SceneObject StartOn(params string[] names)
+    {
+        Start(new PreparedProfile { Level = 2, Quality = 0 }).GoToStartLine();
+        var laid = Game.ReplaceRoad([.. names, .. Enumerable.Repeat("1_1", 6)]);
+        Game.Until(() => Game.Get<IGameModel>().State == GameState.Playing && Clock.Scale > 0, "the start");
+        Game.Wait(0.5f);
+        return laid[names.Length - 1];
+    }
+
+    void Put(float z)
+    {
+        Car.Transform.Position = Place with { Z = z };
+        Game.Wait(0.2f);
+    }
+
+    void DriveTo(SceneObject piece, float along)
+    {
+        Game.Hold(Key.W);
+        Game.Until(() => Place.Z > piece.Transform.Position.Z + along, $"{along} m into {piece}");
+    }
+}
