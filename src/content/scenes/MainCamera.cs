@@ -17,7 +17,7 @@ static class MainCamera
         new FailCameraController(),
         new RigidBody { Kinematic = true },
         new SphereCollider { Radius = 0.6f, IsTrigger = true },
-        new CameraClearance()).OnLayer(Layers.Camera).Holding([.. RunOverlays.PickUpEffects(), Wind()]);
+        new CameraClearance()).OnLayer(Layers.Camera).Holding(RunOverlays.PickUpEffects(), Wind());
 
     // The streaks start in a tube round the view, so that none crosses the road ahead.
     static SceneObject Wind() => new SceneObject("Wind", new WindEffectToggler(), new ParticleEmitter

@@ -12,7 +12,7 @@ public static class Platforms
     const float LiftLength = ShaftEnd - ShaftStart, LiftAt = (ShaftStart + ShaftEnd) / 2;
     const float Leaves = 0.9f, Arrives = 2.9f, Returns = 6.2f, RideSeconds = 8;
 
-    const float GapStart = 6, GapEnd = 14, Travel = 4.6f, SlideSeconds = 7.6f;
+    const float GapStart = 6, GapEnd = 14, Travel = 4.6f, SlideSeconds = 8.4f;
     const float SliderLength = GapEnd - GapStart, SliderAt = (GapStart + GapEnd) / 2;
 
     static readonly Sculpture cage = new(() => Platform(LiftLength, Toy.Yellow)
@@ -27,7 +27,7 @@ public static class Platforms
 
     // It rests in line with the road after each trip to one side.
     static readonly Clip slide = new Clip("slide", SlideSeconds) { Loops = true }.Position("Slider", Ease.Wave,
-        Aside(0.8f, 0), Aside(1.7f, 1), Aside(2.1f, 1), Aside(3, 0), Aside(4.6f, 0), Aside(5.5f, -1), Aside(5.9f, -1), Aside(6.8f, 0));
+        Aside(1.1f, 0), Aside(1.95f, 1), Aside(2.25f, 1), Aside(3.1f, 0), Aside(5.3f, 0), Aside(6.15f, -1), Aside(6.45f, -1), Aside(7.3f, 0));
 
     public static RoadPiece Lift { get; } = new("Lift", Course.Straight(26).Raised(z => z > ShaftEnd - 1 ? Rise : 0))
     {
