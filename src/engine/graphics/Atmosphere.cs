@@ -14,6 +14,9 @@ public sealed record Climate
     /// <summary>Nothing farther than this can be seen.</summary>
     public float FogEnd { get; init; } = 20_000;
 
+    /// <summary>Only landmarks are drawn beyond this distance, or beyond a part of it at the lower quality levels.</summary>
+    public float DetailDistance { get; init; } = float.PositiveInfinity;
+
     /// <summary>Below this height things sink into mist, and <see cref="MistDepth"/> lower they are gone.</summary>
     public float MistTop { get; init; } = -10_000;
 

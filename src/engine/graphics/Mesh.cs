@@ -9,6 +9,12 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    // Coarser copies are made for grains that double from the finest, and only where there is enough to gain.
+    const float FinestGrain = 0.1f;
+    const int LeastToCoarsen = 64;
+
+    readonly Mesh?[] coarser = new Mesh?[6];
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     /// <summary>Three for each triangle.</summary>
@@ -16,6 +22,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
     public Box Bounds { get; } = Box.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>This mesh or a cheaper copy, which lacks only details smaller than <paramref name="grain"/>.</summary>
+    public Mesh Coarsened(float grain)
+    {
+        if (!(grain >= FinestGrain) || TriangleCount < LeastToCoarsen)
+            return this;
+        var step = Math.Min(MathF.ILogB(grain / FinestGrain), coarser.Length - 1);
+        return coarser[step] ??= Coarsening.Of(this, FinestGrain * (1 << step));
+    }
 }
 
 /// <summary>A box along the axes.</summary>

@@ -1,6 +1,6 @@
 namespace Vellorun.Engine.Graphics;
 
-/// <summary>Shows a mesh at its object's pose.</summary>
+/// <summary>Shows a mesh at its object's pose; the farther away, the coarser.</summary>
 public sealed class MeshVisual : Visual
 {
     Box? bounds;
@@ -31,7 +31,8 @@ public sealed class MeshVisual : Visual
     public override void Draw(WorldDrawing drawing)
     {
         var isFar = FarMesh is not null && Vector3.Distance(drawing.Eye.Position, Bounds.Centre) > FarDistance;
-        if ((isFar ? FarMesh : Mesh) is { TriangleCount: > 0 } shown)
+        var scale = Transform.Matrix.X.AsVector3().Length();
+        if ((isFar ? FarMesh : Mesh)?.Coarsened(drawing.Grain / scale) is { TriangleCount: > 0 } shown)
             drawing.Add(shown, Transform.Matrix, Material);
     }
 

@@ -25,6 +25,9 @@ public abstract class Visual : Component
     /// <summary>It is left out when the camera is farther from it than this, or when it would be only a speck.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Whether it is drawn beyond the climate's <see cref="Climate.DetailDistance"/>.</summary>
+    public bool IsLandmark { get; set; }
+
     /// <summary>It is left out below this quality level.</summary>
     public int LeastQuality { get; set; }
 

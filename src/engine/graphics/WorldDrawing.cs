@@ -13,8 +13,11 @@ public sealed class WorldDrawing
     const double OnTopRank = 2e12;
     const double RankPerOrder = 1e6;
 
-    // The least size, as a part of its distance, at which a thing is still worth drawing, for each quality level.
-    static readonly float[] leastSize = [0.016f, 0.011f, 0.009f];
+    // A thing is worth drawing while it is this many grains across.
+    const float LeastGrains = 3;
+
+    // For each quality level: the finest detail that is kept, as a part of the view's height; and the share of the detail distance.
+    static readonly (float Grain, float Reach)[] budgets = [(0.006f, 0.7f), (0.004f, 0.85f), (0.003f, 1)];
 
     readonly List<DrawItem> items = [];
     readonly List<double> ranks = [];
@@ -28,6 +31,12 @@ public sealed class WorldDrawing
 
     /// <summary>The pose of the camera.</summary>
     public Transform Eye { get; private set; } = null!;
+
+    /// <summary>What is being gathered, for a visual that is made of many parts and culls them itself.</summary>
+    public Frustum View { get; private set; }
+
+    /// <summary>The size, in metres, of details too fine to matter on the visual that is being drawn.</summary>
+    public float Grain { get; private set; }
 
     /// <summary>Starts afresh with all that a camera sees in a picture of the given shape.</summary>
     public void Gather(Camera camera, float aspect) => Gather(camera, new Frustum(camera.WorldToClip(aspect)), castersOnly: false);
@@ -51,9 +60,10 @@ public sealed class WorldDrawing
         ranks.Clear();
         Loose.Clear();
         firstUnclaimed = 0;
-        Eye = camera.Transform;
+        (Eye, View) = (camera.Transform, view);
 
         var (eye, layers, quality) = (Eye.Position, camera.Layers, Quality.Level);
+        var detailDistance = (camera.Climate ?? Atmosphere.Current).DetailDistance * budgets[quality].Reach;
         foreach (var visual in Visual.Running)
         {
             if (!layers.Contains(visual.Owner.Layer) || quality < visual.LeastQuality || (castersOnly && !visual.CastsShadow))
@@ -62,7 +72,9 @@ public sealed class WorldDrawing
             if (!view.Touches(bounds))
                 continue;
             var gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-            if (!camera.IsOrthographic && (gap > visual.DrawDistance || bounds.Size.Length() < gap * leastSize[quality]))
+            var isTooFar = gap > visual.DrawDistance || (gap > detailDistance && !visual.IsLandmark);
+            Grain = 2 * camera.HalfHeightAt(gap) * budgets[quality].Grain;
+            if ((isTooFar && !camera.IsOrthographic) || bounds.Size.Length() < Grain * LeastGrains)
                 continue;
             current = (visual.Order, Vector3.Distance(eye, bounds.Centre));
             visual.Draw(this);
