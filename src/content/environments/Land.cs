@@ -1,9 +1,9 @@
 namespace Vellorun.Content.Environments;
 
 /// <summary>One of the places that levels are set in.</summary>
-/// <param name="Name">As the level list has it.</param>
 public sealed class Land(string name)
 {
+    /// <summary>As the level list has it.</summary>
     public string Name { get; } = name;
 
     /// <summary>Its mist is the shade between the clouds; how high that lies depends on the road.</summary>
