@@ -2,13 +2,11 @@
 #extension GL_ARB_texture_gather : require
 #endif
 
-uniform mat4 grade;
-uniform vec3 mistColour;
-uniform float covers; // 0 for a surface that only adds light
+#include "surface.glsl"
 
 in vec4 surface;
 in vec4 fog;
-in float mist;
+in vec4 mist;
 out vec4 result;
 
 #ifdef PICTURED
@@ -40,34 +38,34 @@ uniform vec4 Metallic;
 in vec3 facing;
 in vec3 sight;
 
-vec3 polish(vec3 colour, float sunny)
+vec4 polished(vec4 colour, float sunny)
 {
     vec3 outward = normalize(facing);
     vec3 mirrored = reflect(normalize(sight), outward);
     float grazing = 1.0 - abs(dot(mirrored, outward));
-    float sheen = (0.03 + 0.1 * Metallic.x + 0.4 * grazing * grazing * grazing * grazing) * smoothstep(-0.15, 0.1, mirrored.y);
+    float sheen = (0.03 + 0.1 * Metallic.x + 0.4 * pow(grazing, 4.0)) * smoothstep(-0.15, 0.1, mirrored.y);
     float glint = pow(max(dot(mirrored, towardsSun), 0.0), 30.0) * (0.3 + 0.4 * Metallic.x) * sunny;
-    return mix(colour, skyColour(mirrored), sheen) + sunlight * glint;
+    return vec4(mix(colour.rgb, skyColour(mirrored) * colour.a, sheen) + sunlight * glint * colour.a, colour.a);
 }
 #endif
 
 void main()
 {
-    vec4 colour = surface;
-    float sunny = 1.0;
+    result = surface;
+    float shade = 0.0;
 #ifdef SHADOWED
-    sunny -= shadow();
-    colour.rgb -= sunShare * (1.0 - sunny);
+    shade = shadow();
+    result.rgb -= sunShare * shade;
 #endif
 #ifdef GLOSSY
-    colour.rgb = polish(colour.rgb, sunny);
+    result = polished(result, 1.0 - shade);
 #endif
-    colour.rgb *= colour.a;
 #ifdef PICTURED
-    colour *= texture(picture, picturePoint);
+    result *= texture(picture, picturePoint);
 #endif
-    colour.a *= covers;
-    colour.rgb = mix(colour.rgb, mistColour * colour.a, clamp(mist, 0.0, 1.0));
-    colour.rgb = mix(colour.rgb, fog.rgb * colour.a, fog.a);
-    result = grade * colour;
+#if defined(FINISHED_BY_PIXEL)
+    result = finished(result, mist.a, fog);
+#elif defined(MISTED)
+    result.rgb = mix(result.rgb, mist.rgb, clamp(mist.a, 0.0, 1.0));
+#endif
 }

@@ -11,6 +11,9 @@ readonly struct Lighting(Camera camera, float aspect)
     /// <summary>The sun, if this view is to have its shadows.</summary>
     public Sun? ShadowCaster => sun is { CastsShadows: true } && Quality.Level == Quality.High && !camera.IsOrthographic ? sun : null;
 
+    public Vector3 TowardsSun => -sun?.Transform.Forward ?? climate.TowardsSun;
+    public float MistTop => climate.MistTop;
+
     public void SetOn(ShaderProgram program)
     {
         var sunlight = sun is null ? climate.Sunlight.Channels * Sun.Daylight : sun.Colour.Channels * sun.Intensity;
@@ -18,7 +21,7 @@ readonly struct Lighting(Camera camera, float aspect)
         program.Set("eye", camera.Transform.Position);
         program.Set("grade", ColourGrade.Of(camera));
         program.Set("sunlight", sunlight.AsVector3());
-        program.Set("towardsSun", -sun?.Transform.Forward ?? climate.TowardsSun);
+        program.Set("towardsSun", TowardsSun);
         program.Set("skyLight", climate.SkyLight);
         program.Set("groundLight", climate.GroundLight);
         program.Set("zenith", climate.Zenith);

@@ -5,7 +5,6 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
 {
     readonly WorldDrawing drawing = new();
     readonly Geometry loose = new();
-    readonly Geometry skyCorners = new();
     ShadowPass? shadows;
     Lighting lighting;
     long viewNumber;
@@ -40,7 +39,6 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
     public void Dispose()
     {
         loose.Dispose();
-        skyCorners.Dispose();
         shadows?.Dispose();
     }
 
@@ -69,10 +67,20 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
             Shaders.Glossy => SurfaceFeatures.Lit | SurfaceFeatures.Glossy,
             _ => SurfaceFeatures.Lit,
         };
-        if (lighting.ShadowCaster is not null && item.Material.Shader is Shaders.Lit or Shaders.Glossy
-            && item.Mesh is not null && shadows!.Reach.Touches(item.Mesh.Bounds.Moved(item.Pose)))
+        if (item.Material.Picture is not null)
+            features |= SurfaceFeatures.Pictured;
+        if (item.Mesh is null || item.Material.Shader == Shaders.Unlit)
+            return features;
+
+        var bounds = item.Mesh.Bounds.Moved(item.Pose);
+        if (lighting.ShadowCaster is not null && item.Material.Shader != Shaders.Shaded && shadows!.Reach.Touches(bounds))
             features |= SurfaceFeatures.Shadowed;
-        return item.Material.Picture is null ? features : features | SurfaceFeatures.Pictured;
+
+        // A tall face may go from clear air to deep mist between its corners.
+        if (features is SurfaceFeatures.Lit or (SurfaceFeatures.Lit | SurfaceFeatures.Shadowed)
+            && bounds.Min.Y < lighting.MistTop && !item.Material.IsSeeThrough)
+            features |= SurfaceFeatures.Misted;
+        return features;
     }
 
     void Use(Material material, ShaderProgram program)
@@ -107,15 +115,16 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
 
     void DrawSky(Camera camera, float aspect)
     {
+        var program = store.Shaders.Sky;
+        Use(program);
+        program.Set("pose", Matrix4x4.CreateFromQuaternion(Rotations.Facing(lighting.TowardsSun)));
+
         // An orthographic view looks the same way everywhere, so it borrows the sky of an ordinary one.
-        var spread = camera.IsOrthographic ? 0.5f : camera.HalfHeightAt(1);
-        Use(store.Shaders.Sky);
+        if (camera.IsOrthographic)
+            program.Set("worldToClip", camera.WorldToView * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, aspect, 1, 2));
         SetMixing(blends: false, testsDepth: true, writesDepth: false);
         Rlgl.DisableBackfaceCulling();
-        skyCorners.Fill([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, 1), Corner(1, -1)]);
-        skyCorners.Draw(0, 6);
-
-        Vertex Corner(float x, float y) => new(new(x, y, 0), camera.Transform.DirectionToWorld(new(x * spread * aspect, y * spread, 1)), 0);
+        store.Meshes[SkyBall.Mesh].Draw();
     }
 
     static void SetMixing(bool blends, bool testsDepth, bool writesDepth)
