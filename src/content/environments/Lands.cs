@@ -19,7 +19,7 @@ public static class Lands
         Climate = Air(zenith: 0x2FA3CF, horizon: 0xE4F4D2, mist: 0x93CDBE, sun: 0xFFF0B0, sunHeight: 42, sunBearing: 115) with
         {
             SkyLight = new(0.6f, 0.68f, 0.7f),
-            FogEnd = 560,
+            FogEnd = 700,
             Swatches = Swatches(rock: 0x7E8B84, stratum: 0xA3A88F, turf: 0x5FB53C, needles: 0x17694A, leaves: 0x46A53F, summit: 0x8FD04C, cloud: 0xFDFFF0),
         },
         Peaks = [Landforms.WoodedHill, Landforms.WoodedHorn, Landforms.WoodedTower],
@@ -46,7 +46,7 @@ public static class Lands
         {
             SkyLight = new(0.63f, 0.7f, 0.86f),
             GroundLight = new(0.5f, 0.55f, 0.68f),
-            FogEnd = 540,
+            FogEnd = 680,
             Swatches = Swatches(rock: 0x5F6F91, stratum: 0x8596B5, turf: 0xF7FAFF, needles: 0x24605F, leaves: 0xE6F3F7, summit: 0xFFFFFF, cloud: 0xF6F9FF),
         },
         Peaks = [Landforms.Glacier, Landforms.Horn, Landforms.Massif],
@@ -60,7 +60,7 @@ public static class Lands
         {
             SkyLight = new(0.8f, 0.7f, 0.9f),
             GroundLight = new(0.5f, 0.4f, 0.6f),
-            FogEnd = 760,
+            FogEnd = 860,
             Swatches = Swatches(rock: 0x66548F, stratum: 0x8F6FA0, turf: 0x5FA377, needles: 0x25596B, leaves: 0xF08CAE, summit: 0xFFD9DC, cloud: 0xFFC7AE),
         },
         Peaks = [Landforms.Horn, Landforms.Chimneys, Landforms.Alp],
@@ -78,8 +78,8 @@ public static class Lands
         Mist = Colour.Hex(mist),
         Sunlight = Colour.Hex(sun),
         TowardsSun = Rotations.FromEuler(-sunHeight, sunBearing, 0).Turn(Vector3.UnitZ),
-        FogStart = 35,
-        FogEnd = 680,
+        FogStart = 55,
+        FogEnd = 800,
         DetailDistance = 260,
     };
 

@@ -39,10 +39,10 @@ public sealed class Landscape
             .Holding(
                 new SceneObject("CloudSea", new CloudSea(land.Clouds)).At(0, SeaLevel, 0),
                 new SceneObject("Weather", new AheadOfCamera(16), land.Weather()))
-            .Holding(Sites(OutcropSpacing, reach: 62).Select(Outcrop).OfType<SceneObject>())
+            .Holding(Sites(OutcropSpacing, reach: 58).Select(Outcrop).OfType<SceneObject>())
             .Holding(Sites(PeakSpacing, PeakReach).Select(Peak).OfType<SceneObject>());
 
-    SceneObject? Outcrop(Site site) => site.Roll(0, 1, 3) < 0.62f
+    SceneObject? Outcrop(Site site) => site.Roll(0, 1, 3) < 0.42f
         ? Stand(site, land.Outcrops, top: site.Nearest.Y + site.Roll(-13, 1, 4) + site.Distance * 0.06f, scale: site.Roll(0.85f, 1.3f, 5), gap: 13)
         : null;
 

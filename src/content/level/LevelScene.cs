@@ -1,3 +1,4 @@
+using Vellorun.Content.Environments;
 using Vellorun.Content.Level.Hud;
 using Vellorun.Game.App.Contexts;
 using Vellorun.Game.Level.Building;
@@ -7,6 +8,7 @@ using Vellorun.Game.Level.Hazards;
 using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Props;
+using Vellorun.Game.Level.Surroundings;
 using Vellorun.Game.Level.Timing;
 
 namespace Vellorun.Content.Level;
@@ -21,6 +23,7 @@ static class LevelScene
         catalogue.Bundle(SceneNames.Level.ToLowerInvariant()).AddScene(SceneNames.Level, () => [Build()]);
         catalogue.Loose.AddTemplate<HudScreenView>("GUI/HudScreen", HudScreen.Build);
         catalogue.Loose.AddTemplate<PauseScreenView>("GUI/PauseScreen", PauseScreen.Build);
+        LevelSurroundings.Register(catalogue.Loose);
         PickUps.Register(catalogue.Loose);
         GhostCars.Register(catalogue.Bundle(AssetBundleNames.Vehicles));
     }
@@ -39,6 +42,7 @@ static class LevelScene
             pieces,
             new SceneObject(Zeppelin.CoinParent),
             new SceneObject("WindZone", new WindZoneMover()),
+            new SceneObject("Surroundings", new SurroundingsView()),
             new SceneObject("LevelDataManager", new LevelDataManagerView { levelContainerRoot = pieces.Transform }),
             new SceneObject("TimerItemCreator", timers),
             PickUps.Trigger("FailPlane", new FailPlane(), failPlaneSize, centre: new(0, -failPlaneSize.Y / 2, 0)),

@@ -1,4 +1,6 @@
+using Vellorun.Content.Environments;
 using Vellorun.Content.Level;
+using Vellorun.Game.App.Effects;
 using Vellorun.Game.Level.Props;
 using Vellorun.Game.Vehicle.Cameras;
 
@@ -9,7 +11,9 @@ static class MainCamera
 {
     const float FieldOfView = 62;
 
-    public static SceneObject Build() => new SceneObject("Main Camera",
+    public static SceneObject Build() => Build(Weather.Streaks());
+
+    static SceneObject Build(ParticleEmitter streaks) => new SceneObject("Main Camera",
         new Camera { IsMain = true, FieldOfView = FieldOfView },
         new CameraAspectRatioAdapter { minimumFov = FieldOfView },
         new VehicleCameraController(),
@@ -17,7 +21,12 @@ static class MainCamera
         new FailCameraController(),
         new RigidBody { Kinematic = true },
         new SphereCollider { Radius = 0.6f, IsTrigger = true },
-        new CameraClearance()).OnLayer(Layers.Camera).Holding(RunOverlays.PickUpEffects(), Wind());
+        new CameraClearance(),
+        new ColorGrading(),
+        new PhotoEffect { Enabled = false },
+        new PostProcessEffects { particles = streaks })
+        .OnLayer(Layers.Camera)
+        .Holding(RunOverlays.PickUpEffects(), Wind(), new SceneObject("SpeedParticles", streaks).At(0, 0, 9).Inactive());
 
     // The streaks start in a tube round the view, so that none crosses the road ahead.
     static SceneObject Wind() => new SceneObject("Wind", new WindEffectToggler(), new ParticleEmitter

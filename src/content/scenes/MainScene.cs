@@ -1,4 +1,5 @@
 using Vellorun.Content.Level;
+using Vellorun.Content.Environments;
 using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
 using Vellorun.Game.App.Contexts;
@@ -24,6 +25,7 @@ static class MainScene
         new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
         Interface(camera.Get<Camera>()),
         ErrorDisplay(),
+        Weather.FogWisps(),
         new SceneObject("ScreenCapture", new ScreenCapture()));
 
     static SceneObject Interface(Camera levelCamera)

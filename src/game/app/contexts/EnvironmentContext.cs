@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Loading;
+using Vellorun.Game.Level.Failure;
 using Vellorun.Game.Level.Surroundings;
 
 namespace Vellorun.Game.App.Contexts;
@@ -10,6 +11,8 @@ public sealed class EnvironmentContext : Context
 {
     protected override void mapBindings()
     {
+        Mediate<FailPlane, FailPlaneMediator>();
+        Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
         Mediate<SkyCloudsGeneratorView, SkyCloudsGeneratorMediator>();
         Mediate<SkyCloudsMoverView, SkyCloudsMoverMediator>();
         On(ContextEvent.Start).Run<InitEnvironmentCommand>();

@@ -11,6 +11,7 @@ using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Hazards;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
+using Vellorun.Game.Level.Surroundings;
 using Vellorun.Game.Level.Timing;
 using Vellorun.Game.Vehicle.Behaviours;
 
@@ -60,6 +61,7 @@ public sealed class LevelContext : Context
         Mediate<AttractNosButtonView, AttractNosButtonMediator>();
         Mediate<TimerItemCreatorView, TimerItemCreatorMediator>();
         Mediate<CollectibleVfxView, CollectibleVfxMediator>();
+        Mediate<SurroundingsView, SurroundingsMediator>();
     }
 
     void BindCommands()

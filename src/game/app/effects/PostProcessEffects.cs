@@ -1,3 +1,5 @@
+using Vellorun.Game.Vehicle.Driving;
+
 namespace Vellorun.Game.App.Effects;
 
 /// <summary>The streaks of air in front of the main camera, which grow with the car's speed.</summary>
@@ -5,6 +7,9 @@ public sealed class PostProcessEffects : Component
 {
     const float FullSpeed = 8;
     const float FullAlpha = 0.05f;
+
+    /// <summary>The player's car, if there is one.</summary>
+    public VehicleController? controller { get; set; }
 
     public required ParticleEmitter particles { get; init; }
     public bool disableEffect { get; private set; }
@@ -28,6 +33,12 @@ public sealed class PostProcessEffects : Component
         disableEffect = true;
         SetAlpha(0);
         particles.Stop();
+    }
+
+    protected override void OnFrame()
+    {
+        if (controller is { IsAlive: true })
+            ApplyEffects(controller.speed);
     }
 
     protected override void OnDisable() => ApplyEffects(0);

@@ -1,3 +1,6 @@
+using Vellorun.Game.App.Effects;
+using Vellorun.Game.Vehicle.Driving;
+
 namespace Vellorun.Game.App.Loading;
 
 /// <summary>Opens the bundle of car templates, for the rest of the run.</summary>
@@ -26,6 +29,7 @@ public sealed class LoadCarCommand(IVehicleModel vehicleModel, ISceneModel scene
 
         vehicleModel.Vehicle?.DestroyNow();
         vehicleModel.Vehicle = template.Create(holder.Owner, holder.Position, Quaternion.Identity);
+        Camera.Main?.Find<PostProcessEffects>()?.controller = vehicleModel.Vehicle.Find<VehicleController>();
         sceneModel.CarLoaded = true;
         Dispatch(GameEvent.CarLoaded);
         Dispatch(ScreenEvent.HideLoader);

@@ -7,6 +7,8 @@ namespace Vellorun.Game.Level.Flow;
 /// <summary>Starts a run, once both the surroundings and the car are there.</summary>
 public sealed class StartLevelCommand(ISceneModel sceneModel, IVehicleModel vehicleModel) : Command
 {
+    static ref SceneObject? StartedCar => ref PerHost.Value<SceneObject?>(null);
+
     public override void Execute()
     {
         if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded)
@@ -18,6 +20,11 @@ public sealed class StartLevelCommand(ISceneModel sceneModel, IVehicleModel vehi
             return;
         }
 
+        // The environment and the level both ask, and a run must be counted down and logged only once.
+        if (StartedCar == vehicleModel.Vehicle)
+            return;
+
+        StartedCar = vehicleModel.Vehicle;
         vehicleModel.Controller.Enabled = true;
         Dispatch(GameEvent.Retry);
     }
