@@ -1,8 +1,9 @@
 using Vellorun.Content.Cars;
 using Vellorun.Content.Garage;
+using Vellorun.Content.Editor;
+using Vellorun.Content.Roads;
 using Vellorun.Content.Level;
 using Vellorun.Content.Menus;
-using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
 
@@ -34,6 +35,7 @@ public static class GameContent
         CarRig.Register(catalogue);
         GarageContent.Register(catalogue);
         RoadKit.Register(catalogue);
+        EditorScene.Register(catalogue);
         Art.Register(catalogue);
         PanelTemplates.Register(catalogue);
         SettingsMenus.Register(catalogue);

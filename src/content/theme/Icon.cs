@@ -20,6 +20,8 @@ public enum Icon
     Undo = 0xF054C, Redo = 0xF044E, Edit = 0xF03EB, Road = 0xF0462, Tree = 0xF0405, Chart = 0xF0128, Tune = 0xF062E,
     Dice = 0xF01CE, Eye = 0xF0208, Search = 0xF0349, Menu = 0xF035C, Bug = 0xF00E4, Ban = 0xF073A, Sparkles = 0xF0674,
     Explosion = 0xF0691,
+    Align = 0xF0754, Mountain = 0xF0509, Axes = 0xF0D49, Zip = 0xF06EB, Bridge = 0xF0618, Cable = 0xF0561, Hammer = 0xF08EA,
+    All = 0xF0570, Curve = 0xF044F, Rising = 0xF0535, Falling = 0xF0533, Move = 0xF01BE, Wand = 0xF0068, Flask = 0xF0093,
 }
 
 public static class Icons

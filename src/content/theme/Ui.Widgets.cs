@@ -48,6 +48,9 @@ public static partial class Ui
     public static SceneObject Tile(string name, Action? click, params IEnumerable<SceneObject> parts) =>
         Tile(name, click, ButtonRadius, ButtonLip, Column(parts).Spaced(8).Padded(8));
 
+    /// <summary>A shallow button for the dense menus of the makers' tools.</summary>
+    public static SceneObject SmallButton(string name, Action? click, SceneObject content) => Lettered(Tile(name, click, 10, 3, content));
+
     public static SceneObject Toggle(string name, Action<bool>? changed)
     {
         var knob = Knob(32).Margined(4);

@@ -49,6 +49,13 @@ public abstract class Context : IEventSource
 
     protected CommandBinding On(EventKey key) => Events.Bind(key);
 
+    /// <summary>Like <see cref="On"/>, in place of what a base context has bound to the event.</summary>
+    protected CommandBinding Instead(EventKey key)
+    {
+        Events.Unbind(key);
+        return On(key);
+    }
+
     internal void Start(ContextRoot root)
     {
         Root = root;

@@ -21,6 +21,8 @@ sealed class ContextDispatcher(Context context) : Dispatcher
         return bindings.TryAdd(key, binding) ? binding : throw new InvalidOperationException($"{context} binds {key} twice.");
     }
 
+    public void Unbind(EventKey key) => bindings.Remove(key);
+
     private protected override void Deliver<TPayload>(EventKey key, TPayload payload)
     {
         RunCommands(key, payload);

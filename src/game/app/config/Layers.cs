@@ -40,6 +40,12 @@ public static class Layers
     /// <summary>The car's trigger for the road beneath it.</summary>
     public const int RoadSensor = 19;
 
+    /// <summary>What only the editor's preview camera sees.</summary>
+    public const int PiecePreview = 30;
+
+    /// <summary>What only the editor's small camera sees.</summary>
+    public const int Compass = 31;
+
     public static LayerMatrix Matrix { get; } = new(
         (Default, LayerSet.Of(Default, Road, Scenery, Hazard)),
         (Car, LayerSet.Of(Default, Road, Scenery, Hazard, Trigger)),

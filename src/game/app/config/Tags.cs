@@ -10,6 +10,9 @@ public static class Tags
     public const string FinishLine = "FinishLine";
     public const string Coin = "Coin";
     public const string CheckPoint = "CheckPoint";
+    public const string Accident = "Accident";
+    public const string TimerPickUp = "TimerPickUp";
+    public const string NosPickUp = "NosPickUp";
     public const string Fence = "Fence";
     public const string Mountain = "Mountain";
     public const string Decoration = "Decoration";

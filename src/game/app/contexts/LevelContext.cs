@@ -17,10 +17,10 @@ using Vellorun.Game.Vehicle.Behaviours;
 
 namespace Vellorun.Game.App.Contexts;
 
-public sealed class LevelBootstrap() : ContextRoot(new LevelContext());
+public sealed class LevelBootstrap() : ContextRoot(TestDrive.IsOn ? new TestDriveLevelContext() : new LevelContext());
 
 /// <summary>Lives for one run. It mediates the road, all that is on it and the car, and binds the commands of the run.</summary>
-public sealed class LevelContext : Context
+public class LevelContext : Context
 {
     protected override void mapBindings()
     {

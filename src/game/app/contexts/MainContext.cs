@@ -21,6 +21,7 @@ using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.Menus.RateUs;
 using Vellorun.Game.Menus.Repair;
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Editor;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.DorvekAds;
 using Vellorun.Game.Services.PacedAds;
@@ -28,14 +29,14 @@ using Vellorun.Game.Vehicle.Inputs;
 
 namespace Vellorun.Game.App.Contexts;
 
-public sealed class MainBootstrap() : ContextRoot(new MainContext())
+public sealed class MainBootstrap() : ContextRoot(TestDrive.IsOn ? new TestDriveMainContext() : new MainContext())
 {
     // The boot scene is still there, and would take whatever the start creates away with it.
     protected override void OnCreate() => Stage.ActiveScene = Owner.Scene!;
 }
 
 /// <summary>Lives for the whole run. It owns the models and services, and mediates every screen, panel and popup.</summary>
-public sealed class MainContext : Context
+public class MainContext : Context
 {
     protected override void mapBindings()
     {
@@ -127,6 +128,7 @@ public sealed class MainContext : Context
         On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
         On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
+        On(GameEvent.LoadLevelEditor).Run<LoadLevelEditorCommand>();
         On(GameEvent.SaveGame).Run<SaveCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(AdEvent.AdClosed).Run<AdClosedCommand>();

@@ -71,7 +71,7 @@ public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPla
 
     void Identify()
     {
-        if (Preferences.Has(ResultKey) || View.IsSampling)
+        if (Preferences.Has(ResultKey) || View.IsSampling || TestDrive.IsOn)
             return;
 
         screenModel.ShowAlert(PanelName.IdentifyQuality, Localisation.Text("IdentifyQualityTitle"), Localisation.Text("IdentifyQualityDescription"));

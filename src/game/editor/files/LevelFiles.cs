@@ -14,7 +14,6 @@ public static class LevelFiles
     public const string extension = ".xml";
 
     const string ExportExtension = ".bytes";
-    const string StartLine = "StartLine";
 
     // What any system refuses or takes for a path, so that a level made on one can be copied to all.
     const string ForbiddenInNames = "/\\:*?\"<>|";
@@ -58,7 +57,7 @@ public static class LevelFiles
     public static void Export(LevelData level, string path) =>
         SafeFile.Write(path, Compress(Encoding.UTF8.GetBytes(XmlRecords.ToText(level, Encoding.Unicode))));
 
-    public static PieceData? FindStartLine(LevelData level) => level.Pieces.Find(piece => piece.name == StartLine);
+    public static PieceData? FindStartLine(LevelData level) => level.Pieces.Find(piece => piece.name == Tags.StartLine);
 
     /// <summary>Orders the pieces by their distance from the start line, or from the origin if there is none.</summary>
     public static LevelData Sort(LevelData level)

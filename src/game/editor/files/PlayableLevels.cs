@@ -1,3 +1,4 @@
+using Vellorun.Game.Editor.Store;
 using Played = Vellorun.Game.Level.Building;
 
 namespace Vellorun.Game.Editor.Files;
@@ -13,6 +14,15 @@ public static class PlayableLevels
             position = piece.position, rotation = piece.rotation, name = piece.name ?? "", transitTime = piece.transitTime,
         }));
         return played;
+    }
+
+    /// <summary>Reads a file to be played. One that was not test-driven since it was saved takes the time that its pieces expect.</summary>
+    public static Played.LevelData Read(string path)
+    {
+        var level = LevelFiles.Read(path).ToPlayed();
+        if (level.totalTransitTime <= 0)
+            level.totalTransitTime = PieceTemplates.ExpectedSeconds(level);
+        return level;
     }
 
     public static LevelData FromPlayed(Played.LevelData level) => new()

@@ -34,7 +34,7 @@ public sealed class LevelDataManagerView : View
         try
         {
             var race = PVEController.Get();
-            var level = Read(LevelData.AssetName(race.isPVE ? race.getRandomPVE() : levelName));
+            var level = TestDrive.Current?.Level ?? Read(LevelData.AssetName(race.isPVE ? race.getRandomPVE() : levelName));
             level.Pieces.ForEach(Build);
             dataTool = level;
         }

@@ -67,7 +67,7 @@ public sealed class FinishPointMediator(IApplicationLogger logger, IVehicleModel
         gameModel.State = GameState.Completed;
         yield return Wait.Seconds(SecondsToSuccess);
 
-        if (Machine.IsOnline)
+        if (Machine.IsOnline && !TestDrive.IsOn)
         {
             logger.EndGameInterstitialSeen(levelModel.CurrentLevelIndex);
             Ads.instance.ShowInterstitial();

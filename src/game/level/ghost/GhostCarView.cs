@@ -80,7 +80,7 @@ public sealed class GhostCarView : View
 
     protected override void OnStart()
     {
-        if (Owner.Scene?.Name != SceneNames.Level)
+        if (Owner.Scene?.Name != SceneNames.Level || TestDrive.IsOn)
             return;
 
         (rBody, vehicleController) = (Get<RigidBody>(), Get<VehicleController>());

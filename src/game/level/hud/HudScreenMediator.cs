@@ -15,6 +15,8 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
     /// <summary>Holds the clock until the car has passed the start line.</summary>
     public static ref bool timerPaused => ref PerHost.Value(true);
 
+    float ShownTime => TestDrive.Current is { IsUntimed: true } ? gameModel.CurrentTime : gameModel.RemainingTime;
+
     protected override void OnRegister()
     {
         Listen(View, HudScreenEvent.ChangeCamera, ToggleCamera);
@@ -29,7 +31,7 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
         Listen(Context, GameEvent.Retry, ShowRun);
 
         ShowRun();
-        View.Level = levelModel.CurrentLevelIndex.ToString(CultureInfo.InvariantCulture);
+        View.Level = TestDrive.IsOn ? "test" : levelModel.CurrentLevelIndex.ToString(CultureInfo.InvariantCulture);
         View.Type = playerModel.Settings.ControllerType;
         Clock.Scale = 1;
         vehicleModel.SetCamera(vehicleModel.CameraMode = CameraMode.Follow);
@@ -49,7 +51,7 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
         if (gameModel.RemainingTime <= 0)
             View.PlayHurryAnimation();
         if (++currentTimeDecimator % FramesPerClockText == 0)
-            View.Time = gameModel.RemainingTime;
+            View.Time = ShownTime;
     }
 
     void ShowRun()
@@ -57,7 +59,7 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
         AimCoinCounter();
         HudScreenView.coinCurrentValue = HudScreenView.coinLabelTarget;
         View.CollectedCoinLabel.Show(HudScreenView.coinLabelTarget);
-        View.Time = gameModel.RemainingTime;
+        View.Time = ShownTime;
     }
 
     void AimCoinCounter() => HudScreenView.coinLabelTarget = gameModel.LastResult.CollectedCoin * GameConfig.CoinMultiplier;

@@ -61,7 +61,8 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
         Preferences.Save();
     }
 
-    static byte[]? Decode(string text)
+    /// <summary>The stored bytes, or null if they are no profile.</summary>
+    internal static byte[]? Decode(string text)
     {
         try
         {

@@ -1,0 +1,20 @@
+namespace Vellorun.Game.Editor;
+
+public enum NoticeKind { News, Warning, Error }
+
+public readonly record struct Notice(NoticeKind Kind, string Text);
+
+/// <summary>What the maker has yet to be told. It outlasts a change of scene; logged warnings and errors join it by themselves.</summary>
+public static class EditorNotices
+{
+    public static Queue<Notice> Waiting => PerHost.Instance<Queue<Notice>>();
+
+    public static void Say(string text) => Waiting.Enqueue(new(NoticeKind.News, text));
+
+    /// <summary>Listens to <see cref="Log.Written"/>.</summary>
+    public static void Hear(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Message)
+            Waiting.Enqueue(new(entry.Level == LogLevel.Warning ? NoticeKind.Warning : NoticeKind.Error, entry.Text));
+    }
+}

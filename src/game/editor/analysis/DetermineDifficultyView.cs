@@ -1,0 +1,105 @@
+using Vellorun.Game.Level.Flow;
+using static System.FormattableString;
+
+namespace Vellorun.Game.Editor.Analysis;
+
+/// <summary>The weights of the geometric score.</summary>
+public static class DifficultyConstants
+{
+    public const float RoadPieceCoeff = 0.2f, CurveDifficultyCoeff = 2.5f, RampDifficultyCoeff = 3.3f;
+}
+
+/// <summary>Measures, for every level file, how hard its road is to follow: see <see cref="RoadSearch"/>.</summary>
+public sealed class DetermineDifficultyView : View
+{
+    const string ResultsFile = "test.txt";
+    const float ScorePerDegree = 0.001f;
+    const float TypicalScore = 500, PullToTypical = 0.1f;
+
+    Routine? batch;
+    bool isAsking;
+
+    public required Transform levelContainerRoot { get; init; }
+
+    /// <summary>The probes that the last search needed.</summary>
+    public int iterationCount { get; private set; }
+
+    public void StartProcess()
+    {
+        LevelEditorSettings.isSendFromEditor = true;
+        isAsking = true;
+        Raise(EditorEvents.RequestLevelNames);
+        isAsking = false;
+    }
+
+    /// <summary>Starts the batch, unless somebody else asked for the names.</summary>
+    public void OnLevelNamesResponse(string[] allLevelNames)
+    {
+        if (!isAsking)
+            return;
+        batch?.Stop();
+        batch = StartRoutine(DetermineDifficulties(allLevelNames));
+    }
+
+    /// <summary>The batch goes on by itself when a load returns.</summary>
+    public void OnLevelLoaded() { }
+
+    public void StartRaycastingProcessForLevel()
+    {
+        var search = new RoadSearch();
+        if (levelContainerRoot.Owner.FindChild(LevelView.StartLineName) is { } start)
+            search.RaycastRoadFind(start);
+        else
+            Log.Warning("A level without a start line cannot be measured.");
+        iterationCount = search.iterationCount;
+    }
+
+    /// <summary>A second score, from the number of pieces and how much they turn.</summary>
+    public int GetLevelDifficulty()
+    {
+        var roads = levelContainerRoot.Owner.Children.Where(piece => piece.Tag == Tags.Road)
+            .OrderBy(piece => piece.Transform.Position.LengthSquared()).ToList();
+        var tips = roads.Select(piece => piece.Tip?.Transform.Euler).OfType<Vector3>().ToList();
+        var turning = tips.Zip(tips.Skip(1), (from, to) => Vector3.Sum(Vector3.Abs(from - to)) * ScorePerDegree).Sum();
+        var score = DifficultyConstants.RoadPieceCoeff * roads.Count + turning * DifficultyConstants.CurveDifficultyCoeff;
+        return (int)(score + (TypicalScore - score) * PullToTypical);
+    }
+
+    IEnumerator<Wait> DetermineDifficulties(string[] allLevelNames)
+    {
+        List<int> measures = [];
+        Raise(EditorEvents.ClearLevel);
+        foreach (var path in allLevelNames)
+        {
+            Raise(EditorEvents.ClearLevel);
+            yield return Wait.Frame;
+            Raise(EditorEvents.RequestLoadFromPath, path);
+            StartRaycastingProcessForLevel();
+            measures.Add(iterationCount);
+            yield return Wait.Frame;
+        }
+
+        try
+        {
+            SafeFile.Write(Path.Combine(Folders.Work, ResultsFile), string.Concat(measures.Select((measure, i) => Invariant($"{i + 1},{measure}\n"))));
+            EditorNotices.Say($"Levels measured into {ResultsFile}: {measures.Count}. Ctrl+Z brings yours back.");
+        }
+        catch (IOException failure)
+        {
+            Log.Error("Error while saving difficulties : " + failure.Message);
+        }
+    }
+}
+
+public sealed class DetermineDifficultyMediator : Mediator<DetermineDifficultyView>
+{
+    protected override void OnRegister()
+    {
+        DispatchToContext(EditorEvents.RequestLoadFromPath);
+        DispatchToContext(EditorEvents.ClearLevel);
+        DispatchToContext(EditorEvents.RequestLevelNames);
+        DispatchToContext(EditorEvents.ReorganizeRoads);
+        Listen(Context, EditorEvents.LevelLoaded, View.OnLevelLoaded);
+        Listen<string[]>(Context, EditorEvents.ResponseLevelNames, View.OnLevelNamesResponse);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Vellorun.Game.Editor.Editing;
+
+/// <summary>What the next operation acts on: road pieces and decorations, or coins, but never both.</summary>
+public sealed class Selection(InputView editor)
+{
+    public List<SceneObject> selectedRoads { get; } = [];
+    public List<SceneObject> selectedCoins { get; } = [];
+
+    /// <summary>What is selected next is added, rather than taking the place of the rest.</summary>
+    public bool allowMultipleItemSelect { get; set; }
+
+    internal static void ClearSelectedList(List<SceneObject> list)
+    {
+        list.ForEach(Unmark);
+        list.Clear();
+    }
+
+    /// <summary>Selects the marked object that <paramref name="part"/> belongs to. Selecting it again only turns the camera to it.</summary>
+    internal void Select(SceneObject part)
+    {
+        var road = part.FindAbove<DecorationBaseSelector>()?.Owner ?? part.FindAbove<RoadItemSelectingComponent>()?.Owner;
+        if ((road ?? part.FindAbove<CoinItemSelectingComponent>()?.Owner) is not { } owner)
+            return;
+
+        editor.Dispatcher.Dispatch(CameraEvent.FocusToTarget, owner);
+        if (owner.Find<SelectedItemComponent>() is not null)
+            return;
+
+        var (own, other) = road is null ? (selectedCoins, selectedRoads) : (selectedRoads, selectedCoins);
+        ClearSelectedList(other);
+        if (!allowMultipleItemSelect)
+            ClearSelectedList(own);
+        own.Add(owner.With(new SelectedItemComponent()));
+        if (road is not null)
+            editor.UpdateInformationText(owner.Transform);
+    }
+
+    internal void SelectUnderPointer(bool multiple)
+    {
+        if (!EditorInput.IsOverLevel)
+            return;
+        allowMultipleItemSelect = multiple;
+        if (Picking.UnderPointer(editor.levelContainer) is { } hit)
+            Select(hit.Placed);
+    }
+
+    internal void DeselectUnderPointer()
+    {
+        if (Picking.UnderPointer(editor.levelContainer) is { Placed: { Tag: not (Tags.Decoration or Tags.LargeDecoration) } hit }
+            && selectedRoads.Remove(hit))
+            Unmark(hit);
+    }
+
+    internal void Clear()
+    {
+        ClearSelectedList(selectedCoins);
+        ClearSelectedList(selectedRoads);
+    }
+
+    static void Unmark(SceneObject owner) => owner.Find<SelectedItemComponent>()?.Remove();
+}
+
+/// <summary>Makes a selected object pulse between green and blue, and gives it its own materials back when it is removed.</summary>
+public sealed class SelectedItemComponent : Component
+{
+    const float RadiansPerSecond = 8;
+
+    readonly List<(Visual Visual, Material Initial)> swapped = [];
+    float lightningPhase;
+
+    public void ResetRenderers()
+    {
+        foreach (var (visual, initial) in swapped)
+            visual.Material = initial;
+        swapped.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var visual in Owner.AllBelow<MeshVisual>())
+        {
+            swapped.Add((visual, visual.Material));
+            visual.Material = new Material(Shaders.Lit) { Picture = visual.Material.Picture };
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        lightningPhase += Clock.Delta * RadiansPerSecond;
+        var colour = new Colour(0, MathF.Abs(MathF.Sin(lightningPhase)), MathF.Abs(MathF.Cos(lightningPhase)));
+        foreach (var (visual, _) in swapped)
+            visual.Material.Tint = colour;
+    }
+
+    protected override void OnDestroy() => ResetRenderers();
+}

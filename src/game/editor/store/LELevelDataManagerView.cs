@@ -1,0 +1,143 @@
+using Vellorun.Game.Editor.Analysis;
+using Vellorun.Game.Editor.Files;
+
+namespace Vellorun.Game.Editor.Store;
+
+/// <summary>Turns the placed objects into a record and a file, and back. It never removes an object.</summary>
+public sealed class LELevelDataManagerView : View
+{
+    const string LoadError = "Error while loading level at piece : ";
+
+    List<PieceData> lastSnapshot = [];
+    string? pieceName = "";
+
+    /// <summary>Every placed object is a direct child of it. It carries a line through them, which is not shown.</summary>
+    public required SceneObject levelContainerRoot { get; init; }
+
+    /// <summary>Makes a dormant copy of a piece: a live one to drive on, or a still one to edit.</summary>
+    public Func<Template, SceneObject> MakeCopy { get; init; } = static template => template.Build();
+
+    /// <summary>Whether a level of that name could be loaded. If not, the reason is reported as a load would report it.</summary>
+    public static bool CanLoad(string levelName) => Attempt(LoadError + ". Message : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
+
+    public LevelData SaveLevelToLevelData()
+    {
+        var pieces = new List<PieceData>(levelContainerRoot.Children.Count);
+        foreach (var placed in levelContainerRoot.Children)
+        {
+            // Every undo step keeps a whole level, so what has not changed since the last one is shared with it.
+            var (name, position, rotation) = (placed.Origin.prefabName, placed.Transform.Position, placed.Transform.Rotation);
+            var known = pieces.Count < lastSnapshot.Count ? lastSnapshot[pieces.Count] : null;
+            var isSame = known is not null && (known.name, known.position, known.rotation) == (name, position, rotation);
+            pieces.Add(isSame ? known! : new() { name = name, position = position, rotation = rotation });
+        }
+
+        lastSnapshot = pieces;
+        return new() { Pieces = pieces };
+    }
+
+    public LevelData SortPieces(LevelData rawData) => LevelFiles.Sort(rawData);
+
+    public void SaveLevelToFile(string levelName)
+    {
+        LevelEditorSettings.LastSaveFailed = true;
+        if (Attempt("Error while saving level : ", () => LevelFiles.Write(SortPieces(SaveLevelToLevelData()), LevelFiles.PathOf(levelName))))
+            LevelEditorSettings.LastSaveFailed = false;
+    }
+
+    public void SaveLevelAsGZipFile(string levelName) => LevelEditorSettings.LastSaveFailed =
+        !Attempt("Error while saving level as GZip : ", () => LevelFiles.Export(SaveLevelToLevelData(), LevelFiles.ExportPathOf(levelName)));
+
+    /// <summary>The paths of the level files, or null if there is no such folder.</summary>
+    public string[]? GetLevelNames()
+    {
+        var paths = LevelFiles.List();
+        if (paths is null)
+            Log.Error("Levels folder does not exists.");
+        return paths;
+    }
+
+    public void LoadLevel(string levelName)
+    {
+        LevelEditorSettings.LevelInfo = levelName;
+        LoadFrom(() => LevelFiles.PathToLoad(levelName));
+    }
+
+    public void LoadLevelFromPath(string path) => LoadLevelInternal(path);
+
+    public void LoadLevelInternal(string path) => LoadFrom(() => path);
+
+    public void LoadLevelFromLevelData(LevelData levelData)
+    {
+        var line = levelContainerRoot.Get<LineVisual>();
+        line.Enabled = false;
+        line.Points.Clear();
+
+        var coins = 0;
+        SceneObject? previous = null;
+        foreach (var piece in levelData.Pieces)
+        {
+            if (Build(piece) is not { } built)
+                continue;
+            if (previous is not null)
+                ItemOriginComponent.Link(previous, built);
+            if (built.Tag == Tags.Coin)
+                coins++;
+            line.Points.Add(piece.position);
+            Raise(EditorEvents.CreatePieceRequest, built);
+            previous = built;
+        }
+
+        Raise(EditorEvents.UpdateCoinCountText, coins);
+    }
+
+    public void Save<T>(T data, string path) => XmlRecords.Save(data, path);
+
+    public void Load<T>(ref T data, string path) => data = XmlRecords.Load<T>(path);
+
+    // Any failure is the maker's business here, a template's as much as the disk's.
+    static bool Attempt(string complaint, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(complaint + failure.Message);
+            return false;
+        }
+    }
+
+    void LoadFrom(Func<string> path)
+    {
+        try
+        {
+            pieceName = "";
+            LoadLevelFromLevelData(LevelFiles.Read(path()));
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{LoadError}{pieceName}. Message : {failure.Message}");
+        }
+
+        if (LevelEditorSettings.isSendFromEditor)
+            Raise(EditorEvents.LevelLoaded);
+    }
+
+    SceneObject? Build(PieceData piece)
+    {
+        pieceName = piece.name;
+        if (PieceTemplates.Find(piece.name) is not { } template)
+        {
+            Log.Warning("Piece not found : " + piece.name);
+            return null;
+        }
+
+        var built = MakeCopy(template).At(piece.position).Turned(piece.rotation)
+            .With(new ItemOriginComponent { prefabName = template.Name }, new RoadTraverseComponent());
+        built.MoveUnder(levelContainerRoot);
+        return built;
+    }
+}

@@ -1,0 +1,33 @@
+using Vellorun.Game.Level.Building;
+using Vellorun.Game.Level.Hazards;
+
+namespace Vellorun.Game.Editor.Store;
+
+/// <summary>The templates that levels are built from.</summary>
+public static class PieceTemplates
+{
+    public static Template? Find(string? name) => Assets.Find<Template>(PieceData.TemplateFolder + name);
+
+    public static Template Get(string name) => Assets.Get<Template>(PieceData.TemplateFolder + name);
+
+    /// <summary>A dormant copy that will stay exactly where it is put: nothing on it spins, swings, falls or sounds.</summary>
+    public static SceneObject StillCopy(Template template)
+    {
+        var copy = template.Build();
+        foreach (var component in copy.AllBelow<Component>())
+        {
+            if (!IsAtRest(component))
+                component.Remove();
+        }
+
+        return copy;
+    }
+
+    /// <summary>What the pieces themselves expect a drive over all of them to take, in seconds.</summary>
+    public static float ExpectedSeconds(LevelData level) => level.Pieces.CountBy(piece => piece.name)
+        .Sum(kind => kind.Value * (Find(kind.Key)?.Build().FindBelow<TransitTimeRegistryView>()?.TransitTime ?? 0));
+
+    // The two lifts wait for a car, and none comes.
+    static bool IsAtRest(Component component) =>
+        component is Visual or Collider or RoadSupport or DrivingLine or ElevatorMover or HorizontalElevatorView;
+}

@@ -1,0 +1,194 @@
+using Vellorun.Game.Editor.Editing;
+using static Vellorun.Engine.Input.Controls;
+
+namespace Vellorun.Game.Editor.Viewing;
+
+/// <summary>
+/// The editor's camera, which looks at a focus point or down on a map. The view's own object carries the camera and travels
+/// with the focus, so that the end of a long road stays as near as its start was. All speeds are per frame.
+/// </summary>
+public sealed class EditorCameraView : View
+{
+    const float Speed = 0.4f, FastSpeed = 4;
+    const float ZoomPerSpeed = 0.09f, ZoomPerNotch = 0.13f, ZoomPerDoubleClick = 0.6f;
+    const float DoubleClickSeconds = 0.2f, GlideSeconds = 1;
+    const float MetresPerPixel = 0.18f;
+    const float MapDrift = 0.025f, FastMapDrift = 0.125f;
+    const float MapSize = 65, SmallestMapSize = 5;
+    const float MapNear = -3000, EditorNear = 0.3f;
+
+    // Zooming closes a share of the distance, so from the focus itself there would be no way back.
+    const float Closest = 1;
+
+    static readonly Vector3 mapPosition = new(50, 75, 85), mapAngles = new(40, -134, 0);
+
+    Transform target = null!;
+    Tween glide;
+    Vector2? dragFrom;
+    double mouseButtonDownTime = double.NegativeInfinity;
+    bool dontLookTarget;
+
+    [Inject] public CameraModel cameraModel { get; set; } = null!;
+
+    public required Camera Camera { get; init; }
+    public required Camera SmallCamera { get; init; }
+
+    /// <summary>Where the camera starts out, seen from the focus.</summary>
+    public required Vector3 FromFocus { get; init; }
+
+    /// <summary>The focus no longer follows the pieces.</summary>
+    public bool freeCamera { get; set; }
+
+    public bool inputDisabled { get; set; }
+    public LevelEditorCameraType cameraType { get; private set; }
+
+    public Vector3 Focus => target.Position;
+
+    // Coming back from a test drive, the maker wants to be where the work was.
+    static ref Vector3 LastFocus => ref PerHost.Value(Vector3.Zero);
+
+    Transform Eye => Camera.Transform;
+
+    public void SetCameraTarget(SceneObject piece)
+    {
+        if (Refocus())
+            target.Position = piece.Transform.Position;
+    }
+
+    public void SetCameraTargetWithAnim(SceneObject focus)
+    {
+        if (Refocus())
+            glide = Tween.Position(target, focus.Transform.Position, GlideSeconds);
+    }
+
+    public void CameraTypeChanged(LevelEditorCameraType type)
+    {
+        cameraType = type;
+        if (type == LevelEditorCameraType.Map)
+        {
+            (Camera.IsOrthographic, Camera.HalfHeight, Camera.Near) = (true, MapSize, MapNear);
+            Eye.SetLocalPose(mapPosition, Rotations.FromEuler(mapAngles));
+        }
+        else if (type == LevelEditorCameraType.Editor)
+        {
+            (Camera.IsOrthographic, Camera.Near, dontLookTarget) = (false, EditorNear, false);
+            Eye.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        target = Stage.ActiveScene.Add(new SceneObject("CameraTarget").At(LastFocus)).Transform;
+        cameraModel.camera = Camera;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (inputDisabled)
+            return;
+
+        var speed = EditorInput.Shift ? FastSpeed : Speed;
+        if (cameraType == LevelEditorCameraType.Editor)
+            UpdateEditor(speed);
+        else
+            UpdateMap(speed);
+        LastFocus = Focus;
+    }
+
+    static float Axis(Key less, Key more) => InputField.IsAnyTyping ? 0 : (IsHeld(more) ? 1 : 0) - (IsHeld(less) ? 1 : 0);
+
+    bool Refocus()
+    {
+        dontLookTarget = false;
+        if (!freeCamera)
+            glide.Stop();
+        return !freeCamera;
+    }
+
+    void UpdateEditor(float speed)
+    {
+        target.Position += Axis(Key.Q, Key.E) * speed * Vector3.UnitY;
+        Transform.Position = target.Position + FromFocus;
+        Zoom(Axis(Key.S, Key.W) * speed * ZoomPerSpeed);
+        MoveSideways(speed);
+
+        if (WasPressed(Key.MouseLeft) && EditorInput.IsOverLevel)
+        {
+            if (Clock.Time - mouseButtonDownTime < DoubleClickSeconds)
+                Zoom(ZoomPerDoubleClick);
+            (mouseButtonDownTime, dragFrom) = (Clock.Time, Controls.Pointer);
+        }
+
+        if (!IsHeld(Key.MouseLeft))
+            dragFrom = null;
+        if (EditorInput.IsOverLevel)
+        {
+            Zoom(MathF.Sign(Wheel) * ZoomPerNotch);
+            if (dragFrom is { } last)
+                Move(new((last - Controls.Pointer) * MetresPerPixel, 0));
+        }
+
+        dragFrom = dragFrom is null ? null : Controls.Pointer;
+        if (dontLookTarget)
+            return;
+        Eye.Face(target.Position);
+        SmallCamera.Transform.Face(target.Position);
+    }
+
+    // A drag works like a joystick: the map drifts for as long as the pointer is away from where it went down.
+    void UpdateMap(float speed)
+    {
+        Transform.Position = target.Position;
+        MoveSideways(speed);
+        Camera.HalfHeight = Math.Max(Camera.HalfHeight + MathF.Sign(Wheel), SmallestMapSize);
+        if (WasPressed(Key.MouseLeft) && EditorInput.IsOverLevel)
+            dragFrom = Controls.Pointer;
+        if (!IsHeld(Key.MouseLeft))
+            dragFrom = null;
+        if (dragFrom is { } start)
+            Move((EditorInput.Shift ? FastMapDrift : MapDrift) * (start.X - Controls.Pointer.X) * Vector3.UnitX);
+    }
+
+    void MoveSideways(float speed)
+    {
+        var sideways = Axis(Key.A, Key.D);
+        dontLookTarget |= sideways != 0;
+        Move(sideways * speed * Vector3.UnitX);
+    }
+
+    void Move(Vector3 inOwnAxes) => Eye.Position += Eye.DirectionToWorld(inOwnAxes);
+
+    void Zoom(float share)
+    {
+        if (share < 0 || Vector3.Distance(Eye.Position, target.Position) > Closest)
+            Eye.Position = Vector3.Lerp(Eye.Position, target.Position, share);
+    }
+}
+
+public sealed class EditorCameraMediator : Mediator<EditorCameraView>
+{
+    LevelEditorCameraType? requested;
+
+    protected override void OnRegister()
+    {
+        Listen<SceneObject>(Context, EditorEvents.PieceCreated, View.SetCameraTarget);
+        Listen<bool>(Context, EditorEvents.CameraModeChanged, free => View.freeCamera = free);
+        Listen<bool>(Context, EditorEvents.IsCameraInputDisabled, disabled => View.inputDisabled = disabled);
+        Listen<SceneObject>(Context, CameraEvent.FocusToTarget, View.SetCameraTargetWithAnim);
+        Listen(Context, EditorEvents.EnableInputRequest, () => View.inputDisabled = false);
+        Listen(Context, EditorEvents.DisableInputRequest, () => View.inputDisabled = true);
+
+        // The first of these two is passed over when the event comes without a type.
+        Listen<LevelEditorCameraType>(Context, CameraEvent.CameraTypeChanged, type => requested = type);
+        Listen(Context, CameraEvent.CameraTypeChanged, OnCameraChangedEvent);
+    }
+
+    void OnCameraChangedEvent()
+    {
+        if (requested is { } type)
+            View.CameraTypeChanged(type);
+        else
+            Log.Error("[ERROR] : [EditorCameraMediator-> OnCameraChangedEvent()] Expected LevelEditorCameraType enum, got null. Payload cannot be null!");
+        requested = null;
+    }
+}

@@ -1,0 +1,206 @@
+using Vellorun.Game.Editor;
+
+namespace Vellorun.Game.Tests.Editor;
+
+public sealed class EditingTests : EditorTest
+{
+    public EditingTests() => Open();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Undoing_any_series_of_edits_gives_the_first_level_back_and_redoing_the_last(int seed)
+    {
+        Tap(Key.Home, Key.Space, Key.C, Key.J, Key.Left, Key.Down, Key.Space);
+        QuitAndReopen();
+        var first = Poses;
+        ClickOn(Placed[0]);
+
+        var chance = new Random(seed);
+        Action[] edits =
+        [
+            () => Tap(Key.Space), () => Tap(Key.Digit1 + chance.Next(8), Key.KeypadMinus, Key.Space), () => Tap(Key.Up), () => Tap(Key.Down),
+            () => With(Key.LeftShift, () => Tap(Key.Right)), () => Tap(Key.Delete), () => Tap(Key.Home), () => Tap(Key.End),
+            () => Control(Key.Space), () => Control(Key.KeypadPlus), () => Game.Click("ReorganizeButton"), () => Game.Click("RandomCoinsButton"),
+        ];
+        for (var i = 0; i < 40; i++)
+            edits[chance.Next(edits.Length)]();
+        var last = Poses;
+        Assert.NotEqual(first.Count, last.Count);
+
+        With(Key.LeftControl, () => Tap([.. Enumerable.Repeat(Key.Z, 80)]));
+        AssertSameLevel(first, Poses);
+        With(Key.LeftControl, () => Tap([.. Enumerable.Repeat(Key.Y, 80)]));
+        AssertSameLevel(last, Poses);
+    }
+
+    [Fact]
+    public void Every_piece_of_the_kit_stays_where_it_is_put_and_keeps_its_pose_through_a_file()
+    {
+        Tap(Key.Home, Key.Down);
+        With(Key.LeftShift, () => Tap(Key.Left));
+        foreach (var _ in Editing.Kit.allRoads)
+            Tap(Key.Space, Key.C, Key.J, Key.KeypadPlus);
+        var built = Poses;
+        Game.Wait(2);
+
+        SaveAs("all");
+        Game.Click("ClearButton");
+        Assert.Empty(Placed);
+        Load("all");
+
+        AssertSameLevel(built, Poses);
+        AssertShown("Level : all");
+        AssertShown($"Coin Count: {Editing.Kit.allRoads.Count}");
+    }
+
+    [Fact]
+    public void Pieces_join_forwards_and_backwards_and_a_turn_on_a_slope_needs_shift()
+    {
+        Tap(Key.End, Key.Space);
+        Assert.Empty(Placed);
+
+        Tap(Key.Home, Key.Right, Key.Down, Key.Left);
+        Assert.Equal(["StartLine", "Right", "Up"], Names);
+        AssertShown("Ramp: 15°");
+
+        Tap(Key.Up, Key.Space);
+        Assert.All(Placed.Zip(Placed.Skip(1)), pair => AssertJoined(pair.First, pair.Second));
+        var straight = Placed[^1];
+        Control(Key.Space);
+        AssertJoined(Placed[^1], straight);
+    }
+
+    [Fact]
+    public void A_piece_in_the_middle_is_replaced_in_place_and_a_coin_is_no_piece_to_go_on_from()
+    {
+        Tap(Key.Home, Key.Space, Key.Space, Key.Space, Key.C);
+        ClickOn(Placed[2]);
+        Control(Key.KeypadPlus);
+
+        Assert.Equal(["StartLine", "1_1", "1_1", "Coin", "1_2"], Names);
+        AssertJoined(Placed[1], Placed[^1]);
+        AssertJoined(Placed[^1], Placed[2]);
+
+        QuitAndReopen();
+        ClickOn(Placed.Single(placed => placed.Tag == Tags.Coin));
+        Tap(Key.Space);
+        AssertShown("Coin has no Tip");
+    }
+
+    [Fact]
+    public void Clicks_select_pieces_or_coins_but_never_both_and_give_the_materials_back()
+    {
+        Tap(Key.Home, Key.Space, Key.Space, Key.C, Key.Space, Key.Escape);
+        var (first, second, coin) = (Placed[1], Placed[4], Placed[3]);
+        var material = first.Get<MeshVisual>().Material;
+
+        ClickOn(first);
+        With(Key.LeftControl, () => ClickOn(second));
+        Assert.Equal([first, second], Selected);
+        Assert.NotSame(material, first.Get<MeshVisual>().Material);
+
+        PointAt(first);
+        Control(Key.MouseRight);
+        Assert.Equal([second], Selected);
+        Assert.Same(material, first.Get<MeshVisual>().Material);
+
+        With(Key.LeftControl, () => ClickOn(coin));
+        Assert.Empty(Selected);
+        Tap(Key.Delete);
+        Assert.DoesNotContain("Coin", Names);
+        AssertShown("Coin Count: 0");
+    }
+
+    [Fact]
+    public void Free_placement_moves_and_turns_by_the_grid_step_and_aligning_closes_the_gap()
+    {
+        Tap(Key.Home, Key.Space, Key.Space, Key.M);
+        var (near, far) = (Placed[1], Placed[2]);
+        With(Key.LeftAlt, () =>
+        {
+            Tap(Key.KeypadMinus, Key.KeypadMinus);
+            With(Key.LeftShift, () => Tap(Key.KeypadPlus, Key.KeypadPlus));
+        });
+        AssertShown("Grid Snap : 2");
+
+        Tap(Key.Left, Key.PageUp);
+        Assert.InRange(Vector3.Distance(far.Transform.Position - near.Tip!.Transform.Position, new(2, 0, 2)), 0, 0.001f);
+
+        ClickOn(near);
+        With(Key.LeftControl, () => ClickOn(far));
+        Game.Click("AlignButton");
+        With(Key.LeftShift, () => Tap(Key.Right));
+        AssertJoined(near, far);
+        Assert.Equal(2, Placed[0].Transform.Rotation.AngleTo(near.Transform.Rotation), 0.01f);
+    }
+
+    [Fact]
+    public void Every_decoration_can_be_put_on_the_road_and_shows_its_handle_only_in_decoration_mode()
+    {
+        Tap(Key.Home, Key.Space, Key.Space, Key.M, Key.M);
+        var road = Placed[^1];
+        Assert.False(Game.Buttons.Single(button => button.Name == "AllRoads").Enabled);
+
+        PointAt(road);
+        foreach (var template in Editing.Kit.decorations)
+        {
+            Control(Key.MouseLeft);
+            Assert.Equal(template.Name, Names[^1]);
+            Assert.InRange(Vector3.Distance(Placed[^1].Transform.Position, road.Transform.Position), 0, 4.5f);
+            var picker = Placed[^1].Find<DecorationBaseSelector>()?.DecorationPicker;
+            Assert.True(picker?.Active ?? template.Name == "Coin");
+
+            Game.Wait(0.3f);
+            Game.Click(OnScreen((picker ?? Placed[^1]).FindBelow<MeshVisual>()!.Bounds.Centre));
+            Tap(Key.M);
+            Assert.False(picker?.Active ?? false);
+            Tap(Key.Delete, Key.M, Key.M);
+            Assert.Equal(3, Placed.Count);
+            Tap([.. Enumerable.Repeat(Key.KeypadPlus, Editing.Kit.decorations.IndexOf(template) + 1)]);
+            ClickOn(road);
+            PointAt(road);
+        }
+    }
+
+    [Fact]
+    public void Random_coins_and_mountains_replace_those_of_the_last_click()
+    {
+        Tap([Key.Home, .. Enumerable.Repeat(Key.Space, 60)]);
+        for (var click = 0; click < 2; click++)
+        {
+            var before = Placed.FindAll(placed => placed.Tag == Tags.Mountain).ConvertAll(mountain => mountain.Transform.Position);
+            Game.Click("RandomCoinsButton");
+            Game.Click("RandomBeautifyButton");
+
+            var mountains = Placed.FindAll(placed => placed.Tag == Tags.Mountain).ConvertAll(mountain => mountain.Transform.Position);
+            Assert.NotEmpty(mountains);
+            Assert.False(before.Count > 0 && before.All(mountains.Contains));
+            Assert.All(mountains, position => Assert.Equal(100, MathF.Abs(position.X), 0.01f));
+            Assert.Equal(3, Names.Count(name => name == "Coin"));
+            AssertShown("Coin Count: 3");
+        }
+    }
+
+    [Fact]
+    public void The_camera_zooms_follows_unless_free_and_stands_still_while_a_name_is_typed()
+    {
+        var eye = Camera.Main!.Transform;
+        var distance = eye.Position.Length();
+        With(Key.LeftShift, () => Tap(Key.W));
+        Assert.Equal(0.64f * distance, eye.Position.Length(), 0.01f);
+
+        Tap(Key.Home, Key.Space);
+        Assert.Equal(0.64f * distance, Vector3.Distance(eye.Position, Placed[^1].Transform.Position), 0.01f);
+
+        var position = eye.Position;
+        Game.Click("CameraModeButton");
+        Tap(Key.Space, Key.L, Key.W, Key.Delete, Key.Escape);
+        Assert.InRange(Vector3.Distance(position, eye.Position), 0, 0.001f);
+        Assert.Equal(3, Placed.Count);
+
+        Game.Click("MapCameraButton");
+        Assert.True(Camera.Main.IsOrthographic);
+    }
+}
