@@ -22,7 +22,7 @@ public sealed class Bakery
         foreach (var file in Directory.GetFiles(sources, "*.txt"))
             Levels[NumberOf(file)] = LevelAssembler.Assemble(Recipe.Parse(Path.GetFileName(file), File.ReadAllText(file)));
         foreach (var file in Directory.GetFiles(sources, "*.xml"))
-            Levels[NumberOf(file)] = LevelFiles.Read(file).ToPlayed();
+            Levels[NumberOf(file)] = PlayableLevels.Read(file);
     }
 
     public SortedDictionary<int, LevelData> Levels { get; } = [];

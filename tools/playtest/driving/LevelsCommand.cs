@@ -40,7 +40,7 @@ static class LevelsCommand
 
     static TrialLevel Open(string path) => Path.GetExtension(path) == ".txt"
         ? TrialLevel.FromRecipe(Path.GetFileName(path), File.ReadAllText(path))
-        : new(() => LevelFiles.Read(path).ToPlayed());
+        : new(() => PlayableLevels.Read(path));
 
     static bool DriveAll(IEnumerable<LevelDrive> drives)
     {
