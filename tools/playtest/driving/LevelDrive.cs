@@ -38,7 +38,7 @@ public sealed record LevelDrive(int Level, int Car)
         var (finished, seconds) = (run.State == GameState.Completed && !run.IsLost && game.Screen == GameElement.HudScreen, run.CurrentTime);
         var failure = finished ? null : $"{CauseOfFailure(game, driver)} at {driver.Stint?.Distance:0} m, on {driver.Stint?.Road.Piece.Owner.Name}";
         if (finished)
-            game.UntilScreen(GameElement.SuccessScreen);
+            game.Until(() => game.Get<IPlayerModel>().Results.Count >= Level, "the result");
 
         var (reference, stars) = (LevelItemsHelper.GetLevelItem(Level).t, finished ? run.LastResult.StarCount : 0);
         return new(Level, Car, finished, failure?.Replace(Template.CopySuffix, ""), Math.Round(seconds, 1), reference, stars,
@@ -49,7 +49,9 @@ public sealed record LevelDrive(int Level, int Car)
     {
         if (!driver.IsOver)
             return "GaveUp";
-        game.Until(() => game.Screen != GameElement.HudScreen || game.Panels.Count > 0, "the end of the run");
+
+        // A fall or an explosion is played out before it counts.
+        game.Wait(2);
         return game.Get<IGameModel>().FailType.ToString();
     }
 }
