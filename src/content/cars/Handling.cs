@@ -21,6 +21,9 @@ sealed record Handling(string Name, float TopSpeed, float Mass, float Grip, floa
     // The downforce at top speed, in m/s². It keeps the car on the road over a crest.
     const float Downforce = 4;
 
+    // Twenty seconds: any quicker, and nitro would make the slowest car as fast as the fastest.
+    const float RefillFrames = 600;
+
     const float DampingRatio = 0.5f;
 
     // As a share of the wheels' radius.
@@ -72,5 +75,6 @@ sealed record Handling(string Name, float TopSpeed, float Mass, float Grip, floa
         brakeAssist = true,
         aeroDownforce = Mass * Downforce / (TopSpeed * TopSpeed),
         nosTankCapacity = Nitro,
+        nosRefillRate = Nitro / RefillFrames,
     };
 }

@@ -6,13 +6,20 @@ namespace Vellorun.Playtest.Driving;
 public sealed class Abilities(VehicleController car)
 {
     // Of what the car can do, the parts that the driver counts on.
-    const float CorneringShare = 0.8f;
+    const float CorneringShare = 0.76f;
     const float BrakingShare = 0.8f;
     const float TractionShare = 0.42f;
 
+    // The lock, in degrees, that the tyres' slip takes at three quarters of their grip.
+    const float Understeer = 6;
+
+    // How quickly a key winds the lock on, and how quickly it comes off again, a second.
+    const float WindingRate = 2.1f;
+    const float UnwindingRate = 4;
+
     static float Gravity => -RigidBody.Gravity.Y;
 
-    public float Wheelbase { get; } =
+    float Wheelbase { get; } =
         car.wheels[0].wheelCollider.Transform.LocalPosition.Z - car.wheels[^1].wheelCollider.Transform.LocalPosition.Z;
 
     /// <summary>The downforce as an acceleration, for each square of the speed.</summary>
@@ -26,6 +33,20 @@ public sealed class Abilities(VehicleController car)
 
     /// <summary>What the tyres have to give, to the right, for the car to hold a turn; a banked road helps.</summary>
     public static float Cornering(in Station road, float turn, float speed) => turn * speed * speed + Gravity * road.Right.Y;
+
+    /// <summary>The steering input that holds a turn.</summary>
+    public float Lock(in Station road, float turn, float speed)
+    {
+        var load = Math.Clamp(Cornering(road, turn, speed) / (car.tireFriction * MathF.Max(Weight(road, speed), 3)), -0.95f, 0.95f);
+        return (float.RadiansToDegrees(MathF.Atan(Wheelbase * turn)) + Understeer * MathF.Atanh(load)) / car.maxSteerAngle;
+    }
+
+    /// <summary>How long the keys take from one steering input to another, in seconds.</summary>
+    public static float SecondsToSteer(float from, float to)
+    {
+        var (kept, wanted) = (MathF.Max(0, from * MathF.Sign(to)), MathF.Min(MathF.Abs(to), 0.95f));
+        return (MathF.Abs(from) - MathF.Min(kept, wanted)) / UnwindingRate + MathF.Log((1 - MathF.Min(kept, wanted)) / (1 - wanted)) / WindingRate;
+    }
 
     public bool Holds(in Station road, float speed) =>
         MathF.Abs(Cornering(road, road.Turn, speed)) <= CorneringShare * car.tireFriction * MathF.Max(Weight(road, speed), 1);

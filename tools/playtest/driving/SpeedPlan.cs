@@ -11,6 +11,9 @@ public sealed class SpeedPlan
     const float SpringReach = 0.2f;
     const float LandingError = 0.6f;
 
+    // A change of lock is begun early and ended late, but has to fit into about this many metres.
+    const float SteeringRoom = 9;
+
     readonly Route route;
     readonly Abilities car;
     readonly float[] limits;
@@ -25,7 +28,7 @@ public sealed class SpeedPlan
         {
             var road = route[at];
             var limit = MathF.Min(MathF.Sqrt(limits[at + 1] * limits[at + 1] + 2 * car.Braking(road)), MathF.Min(Fastest, road.Piece.MaxSpeed));
-            while (limit > Slowest && !(car.Holds(road, limit) && LandsWell(at, limit)))
+            while (limit > Slowest && !(car.Holds(road, limit) && TurnsInTime(at, limit) && LandsWell(at, limit)))
                 limit -= Notch;
             limits[at] = MathF.Max(limit, road.Piece.MinSpeed > 0 ? road.Piece.MinSpeed + 1 : 0);
         }
@@ -40,6 +43,12 @@ public sealed class SpeedPlan
         for (var ahead = 1; ahead <= length + 1; ahead++)
             lowest = MathF.Min(lowest, this[from + ahead]);
         return lowest;
+    }
+
+    bool TurnsInTime(int at, float speed)
+    {
+        var (before, after) = (route[at - SteeringRoom / 2], route[at + SteeringRoom / 2]);
+        return Abilities.SecondsToSteer(car.Lock(before, before.Turn, speed), car.Lock(after, after.Turn, speed)) * speed <= SteeringRoom;
     }
 
     // In the air there is no steering and no braking: the car has to come down on the line, at a speed that will do there.

@@ -11,16 +11,15 @@ public readonly record struct Hands(int Steer = 0, bool Throttle = false, bool B
 public sealed class Stint
 {
     // The keys turn the wheels slowly, so the driver steers for the road this many seconds ahead.
-    const float SteeringLead = 0.2f;
+    const float SteeringLead = 0.26f;
     const float PedalLead = 0.1f;
 
     // The pull back to the line, as a spring: its rate in rad/s, and its damping ratio.
     const float ReturnRate = 3.2f;
     const float ReturnDamping = 0.95f;
 
-    // In degrees of lock: for the tyres' slip at half their grip or so, and for each rad/s that the car turns too slowly.
-    const float Understeer = 11;
-    const float YawGain = 7;
+    // More lock for each rad/s that the car turns too slowly.
+    const float YawGain = 0.25f;
 
     // In seconds: how long the car may fail to move before it backs off, and how long it then reverses.
     const float Patience = 1.2f;
@@ -86,10 +85,8 @@ public sealed class Stint
         var correction = ReturnRate * ReturnRate * Offset / (pace * pace) + 2 * ReturnDamping * ReturnRate * astray / pace;
         var turn = route[Distance + pace * SteeringLead].Turn - correction;
 
-        var load = Math.Clamp(Abilities.Cornering(road, turn, speed) / abilities.Grip(speed), -0.95f, 0.95f);
         var yawError = turn * speed - Vector3.Dot(Car.Body.AngularVelocity, Car.Transform.Up);
-        var angle = float.RadiansToDegrees(MathF.Atan(abilities.Wheelbase * turn)) + Understeer * MathF.Atanh(load) + YawGain * yawError;
-        return KeyFor(Car.GetGroundedWheelCount() == 0 ? 0 : angle / Car.maxSteerAngle);
+        return KeyFor(Car.GetGroundedWheelCount() == 0 ? 0 : abilities.Lock(road, turn, speed) + YawGain * yawError);
     }
 
     // A key winds the lock on and no key lets it run back, so tapping holds it anywhere between.

@@ -7,9 +7,9 @@ namespace Vellorun.Game.Vehicle.Driving;
 sealed class Tyre(VehicleController car, Wheel wheel)
 {
     // The slip angles, in degrees, at which a tyre gives three quarters of its grip.
-    const float FrontSlipAngle = 13;
-    const float PlantedRearSlipAngle = 3.5f;
-    const float LooseRearSlipAngle = 9;
+    const float FrontSlipAngle = 10;
+    const float PlantedRearSlipAngle = 6;
+    const float LooseRearSlipAngle = 10;
 
     // How much of a change in its load a tyre's grip follows. All of it would make the tail let go under braking.
     const float LoadSensitivity = 0.35f;
@@ -30,7 +30,7 @@ sealed class Tyre(VehicleController car, Wheel wheel)
 
     // Decelerations: in m/s² off the throttle, and a second for each m/s above top speed and for each unit of resistance.
     const float EngineBraking = 2;
-    const float OverspeedBraking = 0.45f;
+    const float OverspeedBraking = 0.6f;
     const float RollingLoss = 0.25f;
 
     readonly WheelCollider spring = wheel.wheelCollider;
