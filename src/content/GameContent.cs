@@ -5,6 +5,7 @@ using Vellorun.Content.Roads;
 using Vellorun.Content.Level;
 using Vellorun.Content.Menus;
 using Vellorun.Content.Scenes;
+using Vellorun.Content.ScreenScenes;
 using Vellorun.Content.Screens;
 
 namespace Vellorun.Content;
@@ -44,6 +45,7 @@ public static class GameContent
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
         LevelScene.Register(catalogue);
+        TestScenes.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,118 @@
+using Vellorun.Content.Cars;
+using Vellorun.Content.Environments;
+using Vellorun.Content.Level.Hud;
+using Vellorun.Content.Roads;
+using Vellorun.Content.Scenes;
+using Vellorun.Content.Screens;
+using Vellorun.Content.Sounds;
+using Vellorun.Game.ScreenScenes.Alert;
+using Vellorun.Game.ScreenScenes.Car;
+using Vellorun.Game.ScreenScenes.Confirm;
+using Vellorun.Game.ScreenScenes.Continue;
+using Vellorun.Game.ScreenScenes.Controllers;
+using Vellorun.Game.ScreenScenes.DailyReward;
+using Vellorun.Game.ScreenScenes.Fail;
+using Vellorun.Game.ScreenScenes.FillTank;
+using Vellorun.Game.ScreenScenes.Frame;
+using Vellorun.Game.ScreenScenes.Garage;
+using Vellorun.Game.ScreenScenes.GarageScreen;
+using Vellorun.Game.ScreenScenes.Hud;
+using Vellorun.Game.ScreenScenes.Level;
+using Vellorun.Game.ScreenScenes.LevelScreen;
+using Vellorun.Game.ScreenScenes.Loading;
+using Vellorun.Game.ScreenScenes.Messages;
+using Vellorun.Game.ScreenScenes.Pause;
+using Vellorun.Game.ScreenScenes.Photo;
+using Vellorun.Game.ScreenScenes.Profile;
+using Vellorun.Game.ScreenScenes.Purchase;
+using Vellorun.Game.ScreenScenes.RateUs;
+using Vellorun.Game.ScreenScenes.Reward;
+using Vellorun.Game.ScreenScenes.Settings;
+using Vellorun.Game.ScreenScenes.Success;
+using Vellorun.Game.ScreenScenes.WatchAd;
+
+namespace Vellorun.Content.ScreenScenes;
+
+/// <summary>
+/// The development scenes that start one screen, a car, the garage or a level alone. Each is named after its
+/// context, without "Context"; all have the game's interface, and a note in a corner names their keys.
+/// </summary>
+public static class TestScenes
+{
+    const int TrackPieces = 16;
+
+    /// <summary>The names of all of them, in the order in which they are listed.</summary>
+    public static List<string> Names { get; } = [];
+
+    internal static void Register(AssetCatalogue catalogue)
+    {
+        Add<AlertScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<ConfirmScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<ContinueScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<ControllersScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<DailyRewardScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<FailScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<FillTankScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<GarageScreenTestBootstrap>(catalogue, OverTheRoom);
+        Add<HUDScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<LevelScreenTestBootstrap>(catalogue, OverTheRoom);
+        Add<LoadingScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<MessagesScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<PauseScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<PhotoScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<ProfileScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<PurchaseScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<RateUsScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<RewardScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<SettingsScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<SuccessScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<WatchAdScreenTestBootstrap>(catalogue, OverTheSky);
+        Add<CarTestBootstrap>(catalogue, OnATrack);
+        Add<GarageTestBootstrap>(catalogue, OverTheRoom);
+        Add<LevelTestBootstrap>(catalogue, OnTheRoad);
+    }
+
+    static void Add<TBootstrap>(AssetCatalogue catalogue, Func<ContextRoot, SceneObject> build) where TBootstrap : ContextRoot, new()
+    {
+        var name = typeof(TBootstrap).Name[..^"Bootstrap".Length];
+        Names.Add(name);
+        catalogue.Loose.AddScene(name, () => [build(new TBootstrap()).Named(name)]);
+    }
+
+    // A screen alone, in front of the sky that the game's menus have behind them.
+    static SceneObject OverTheSky(ContextRoot bootstrap) => Frame(bootstrap, new SceneObject("Sky", new Canvas { Order = -1 }).Holding(SkyBackdrop.Build()));
+
+    // The scene that the screen loads (the garage, the route map) is behind it, with its own camera.
+    static SceneObject OverTheRoom(ContextRoot bootstrap) => Frame(bootstrap);
+
+    static SceneObject OnTheRoad(ContextRoot bootstrap) => Frame(bootstrap, MainCamera.Build(), Weather.FogWisps());
+
+    static SceneObject OnATrack(ContextRoot bootstrap)
+    {
+        var track = new SceneObject("Track");
+        new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1").Select(piece => piece));
+        return new SceneObject("CarTest", bootstrap).Holding(
+            new SceneObject("Daylight", new Atmosphere(Lands.Clouds.Climate)),
+            track,
+            CarRig.Build(1).At(0, 0.4f, 4),
+            MainCamera.Build(),
+            SoundDesk.Build(),
+            new SceneObject("KeyboardListener", new KeyboardListenerView()),
+            new SceneObject("Interface", new Canvas()).Holding(ControlLayouts.Build(ControlType.E).As(controls => controls.Active = true), Keys()));
+    }
+
+    static SceneObject Frame(ContextRoot bootstrap, params IEnumerable<SceneObject> behind) => new SceneObject("ScreenTest", bootstrap).Holding(
+    [
+        .. behind,
+        SoundDesk.Build(),
+        MainScene.Interface(null).Holding(Keys()),
+        MainScene.ErrorDisplay(),
+    ]);
+
+    static SceneObject Keys()
+    {
+        var view = new SceneKeysView();
+        return Ui.Pill(Ui.Glyph(Icon.Keyboard, 22).Coloured(Colours.Coin), Ui.Text().FontSize(16).Into<Label>(label => view.Hint = label))
+            .Tall(36).Padded(new Edges(Left: 12, Right: 16)).With(view).Named("SceneKeys").Pinned(Anchor.BottomLeft, 12);
+    }
+}
