@@ -46,6 +46,10 @@ public static class TestScenes
 
     internal static void Register(AssetCatalogue catalogue)
     {
+        // The level scenes open these before they start. Here pick-ups and shaders are always at hand, so both are empty.
+        catalogue.Bundle(AssetBundleNames.Items);
+        catalogue.Bundle(AssetBundleNames.Shaders);
+
         Add<AlertScreenTestBootstrap>(catalogue, OverTheSky);
         Add<ConfirmScreenTestBootstrap>(catalogue, OverTheSky);
         Add<ContinueScreenTestBootstrap>(catalogue, OverTheSky);

@@ -115,6 +115,7 @@ public abstract class ScreenTestContext : Context, ITestScene
         Share<IShareService, NativeShareService>();
         Share<ISocialService, TestSocialService>();
         Share<InventoryService>();
+        Share<PlayerNotices>();
     }
 
     void BindModels()

@@ -3,8 +3,6 @@ using Vellorun.Game.App.Screens;
 using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Level.Flow;
-using Vellorun.Game.Level.Failure;
-using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
@@ -17,7 +15,10 @@ namespace Vellorun.Game.ScreenScenes.Level;
 
 public sealed class LevelTestBootstrap() : ContextRoot(new LevelTestContext());
 
-/// <summary>Level 1 played with the game's own commands and screens, by a player with 2000 coins. Nothing is saved.</summary>
+/// <summary>
+/// Level 1 played with the game's own commands and screens, by a player with 2000 coins. The level is the game's level
+/// scene, loaded as in play, so its own context handles the run. Nothing is saved.
+/// </summary>
 public sealed class LevelTestContext : ScreenTestContext
 {
     protected override void MediateScreenManager() => Mediate<ScreenManager, ScreenManagerMediator>();
@@ -44,14 +45,10 @@ public sealed class LevelTestContext : ScreenTestContext
         Mediate<VehicleDecalController, VehicleDecalMediator>();
         MediateControls();
 
-        On(GameEvent.Pause).Run<PauseCommand>();
-        On(GameEvent.Resume).Run<ResumeCommand>();
-        On(GameEvent.Retry).Run<RetryCommand>();
+        // The level scene's own context runs the rest of a run: pause, resume, retry, success and failure.
         On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
         On(GameEvent.LoadCar).Run<LoadCarCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
-        On(GameEvent.Success).Run<SuccessCommand>();
-        On(GameEvent.Failed).Run<FailedCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
     }
 }
