@@ -116,7 +116,8 @@ public static class TestScenes
     static SceneObject Keys()
     {
         var view = new SceneKeysView();
-        return Ui.Pill(Ui.Glyph(Icon.Keyboard, 22).Coloured(Colours.Coin), Ui.Text().FontSize(16).Into<Label>(label => view.Hint = label))
-            .Tall(36).Padded(new Edges(Left: 12, Right: 16)).With(view).Named("SceneKeys").Pinned(Anchor.BottomLeft, 12);
+        // Along the top edge, where the game's screens keep nothing that it would hide.
+        return Ui.Pill(Ui.Glyph(Icon.Keyboard, 18).Coloured(Colours.Coin), Ui.Text().FontSize(14).Into<Label>(label => view.Hint = label))
+            .Tall(24).Padded(new Edges(Left: 10, Right: 12)).With(view).Named("SceneKeys").Pinned(Anchor.Top, 0);
     }
 }
