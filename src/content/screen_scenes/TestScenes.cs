@@ -41,46 +41,50 @@ public static class TestScenes
 {
     const int TrackPieces = 16;
 
+    static readonly (string Name, Func<SceneObject> Build)[] all =
+    [
+        Scene<AlertScreenTestBootstrap>(OverTheSky),
+        Scene<ConfirmScreenTestBootstrap>(OverTheSky),
+        Scene<ContinueScreenTestBootstrap>(OverTheSky),
+        Scene<ControllersScreenTestBootstrap>(OverTheSky),
+        Scene<DailyRewardScreenTestBootstrap>(OverTheSky),
+        Scene<FailScreenTestBootstrap>(OverTheSky),
+        Scene<FillTankScreenTestBootstrap>(OverTheSky),
+        Scene<GarageScreenTestBootstrap>(OverTheRoom),
+        Scene<HUDScreenTestBootstrap>(OverTheSky),
+        Scene<LevelScreenTestBootstrap>(OverTheRoom),
+        Scene<LoadingScreenTestBootstrap>(OverTheSky),
+        Scene<MessagesScreenTestBootstrap>(OverTheSky),
+        Scene<PauseScreenTestBootstrap>(OverTheSky),
+        Scene<PhotoScreenTestBootstrap>(OverTheSky),
+        Scene<ProfileScreenTestBootstrap>(OverTheSky),
+        Scene<PurchaseScreenTestBootstrap>(OverTheSky),
+        Scene<RateUsScreenTestBootstrap>(OverTheSky),
+        Scene<RewardScreenTestBootstrap>(OverTheSky),
+        Scene<SettingsScreenTestBootstrap>(OverTheSky),
+        Scene<SuccessScreenTestBootstrap>(OverTheSky),
+        Scene<WatchAdScreenTestBootstrap>(OverTheSky),
+        Scene<CarTestBootstrap>(OnATrack),
+        Scene<GarageTestBootstrap>(OverTheRoom),
+        Scene<LevelTestBootstrap>(OnTheRoad),
+    ];
+
     /// <summary>The names of all of them, in the order in which they are listed.</summary>
-    public static List<string> Names { get; } = [];
+    public static IEnumerable<string> Names => all.Select(scene => scene.Name);
 
     internal static void Register(AssetCatalogue catalogue)
     {
         // The level scenes open these before they start. Here pick-ups and shaders are always at hand, so both are empty.
         catalogue.Bundle(AssetBundleNames.Items);
         catalogue.Bundle(AssetBundleNames.Shaders);
-
-        Add<AlertScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<ConfirmScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<ContinueScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<ControllersScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<DailyRewardScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<FailScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<FillTankScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<GarageScreenTestBootstrap>(catalogue, OverTheRoom);
-        Add<HUDScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<LevelScreenTestBootstrap>(catalogue, OverTheRoom);
-        Add<LoadingScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<MessagesScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<PauseScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<PhotoScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<ProfileScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<PurchaseScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<RateUsScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<RewardScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<SettingsScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<SuccessScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<WatchAdScreenTestBootstrap>(catalogue, OverTheSky);
-        Add<CarTestBootstrap>(catalogue, OnATrack);
-        Add<GarageTestBootstrap>(catalogue, OverTheRoom);
-        Add<LevelTestBootstrap>(catalogue, OnTheRoad);
+        foreach (var (name, build) in all)
+            catalogue.Loose.AddScene(name, () => [build()]);
     }
 
-    static void Add<TBootstrap>(AssetCatalogue catalogue, Func<ContextRoot, SceneObject> build) where TBootstrap : ContextRoot, new()
+    static (string, Func<SceneObject>) Scene<TBootstrap>(Func<ContextRoot, SceneObject> build) where TBootstrap : ContextRoot, new()
     {
         var name = typeof(TBootstrap).Name[..^"Bootstrap".Length];
-        Names.Add(name);
-        catalogue.Loose.AddScene(name, () => [build(new TBootstrap()).Named(name)]);
+        return (name, () => build(new TBootstrap()).Named(name));
     }
 
     // A screen alone, in front of the sky that the game's menus have behind them.
