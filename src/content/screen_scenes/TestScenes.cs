@@ -56,7 +56,7 @@ public static class TestScenes
         Scene<LoadingScreenTestBootstrap>(OverTheSky),
         Scene<MessagesScreenTestBootstrap>(OverTheSky),
         Scene<PauseScreenTestBootstrap>(OverTheSky),
-        Scene<PhotoScreenTestBootstrap>(OverTheSky),
+        Scene<PhotoScreenTestBootstrap>(OverTheRoom),
         Scene<ProfileScreenTestBootstrap>(OverTheSky),
         Scene<PurchaseScreenTestBootstrap>(OverTheSky),
         Scene<RateUsScreenTestBootstrap>(OverTheSky),

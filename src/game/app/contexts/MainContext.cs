@@ -78,6 +78,7 @@ public class MainContext : Context
         Mediate<VehicleDamagedPopupView, VehicleDamagedPopupMediator>();
         Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
         Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<VolumeControlView, VolumeControlMediator>();
         Mediate<MusicControlView, MusicControlMediator>();
         Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();

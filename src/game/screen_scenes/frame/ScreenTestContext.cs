@@ -94,9 +94,15 @@ public abstract class ScreenTestContext : Context, ITestScene
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
         Mediate<AlertPanelView, AlertPanelMediator>();
+        On(AdEvent.ShowRewardedAd).Run<ShowRewardedAdCommand>();
+        LoadCarsIntoTheRoom();
+    }
+
+    /// <summary>Lets the garage's room, once <see cref="OpenGarageRoomCommand"/> has loaded it, put the car on its turntable.</summary>
+    protected void LoadCarsIntoTheRoom()
+    {
         On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
         On(GameEvent.LoadCar).Run<LoadCarCommand>();
-        On(AdEvent.ShowRewardedAd).Run<ShowRewardedAdCommand>();
     }
 
     /// <summary>A scene that plays a level shows its screens with the game's own manager.</summary>
