@@ -183,13 +183,12 @@ public sealed class TestSceneTests : GameTest
         Start(scene, profile: stranger);
         var stored = Preferences.Text(Product.Identifier);
         Assert.NotEmpty(stored);
-        var keys = ((ITestScene?)Stage.Scenes.SelectMany(loaded => loaded.Roots).Select(root => root.Find<ContextRoot>()?.Context).OfType<ITestScene>().SingleOrDefault())?.Keys ?? [];
-        Assert.Equal(keys.Select(key => key.Typed), steps[scene].Skip(1).Select(step => step.Key));
+        Assert.Equal(Game.SceneKeys.Select(key => key.Typed), steps[scene].Skip(1).Select(step => step.Key));
 
         foreach (var step in steps[scene])
         {
             if (step.Key != AtStart)
-                Press(step.Key);
+                Game.TypeKey(step.Key[0]);
             Game.Until(() => Game.Screen == step.Screen && step.Holds(Game), $"{step.Key} to show {step.What} on {step.Screen}");
             Game.Wait(0.3f);
             Assert.True(step.Holds(Game), $"{scene}, {step.Key}: {step.What} did not stay.");
@@ -206,7 +205,7 @@ public sealed class TestSceneTests : GameTest
         Start("AlertScreenTest").Wait(0.5f);
         var texts = Game.Texts;
         Game.Type("12");
-        Press("7");
+        Game.TypeKey('7');
         Game.Wait(0.5f);
         Assert.Equal(texts, Game.Texts);
     }
@@ -269,12 +268,6 @@ public sealed class TestSceneTests : GameTest
         Assert.Contains("Bulut", Game.Texts);
 
         static int Rows<TTab>() where TTab : StripedListView => Stage.All<TTab>().Single().Content.Children.Count;
-    }
-
-    void Press(string key)
-    {
-        Game.Host.Input.Type(key);
-        Game.Tap(Enum.Parse<Key>("Digit" + key));
     }
 
     static string T(string key) => Localisation.Text(key);

@@ -24,6 +24,13 @@ public sealed partial class GameSession
         RunFrame();
     }
 
+    /// <summary>Presses the key of a letter or a digit, which types it too, as on a real keyboard.</summary>
+    public void TypeKey(char character)
+    {
+        Host.Input.Type(character.ToString());
+        Tap(Enum.Parse<Key>(char.IsDigit(character) ? $"Digit{character}" : char.ToUpperInvariant(character).ToString()));
+    }
+
     public void Type(string text)
     {
         Host.Input.Type(text);
