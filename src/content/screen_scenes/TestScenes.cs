@@ -41,6 +41,9 @@ public static class TestScenes
 {
     const int TrackPieces = 16;
 
+    // "5" puts the car back at the origin: the track starts this far behind it and this far below, where the car rests.
+    const float TrackLeadIn = 24, TrackDepth = 0.4f;
+
     static readonly (string Name, Func<SceneObject> Build)[] all =
     [
         Scene<AlertScreenTestBootstrap>(OverTheSky),
@@ -98,11 +101,12 @@ public static class TestScenes
     static SceneObject OnATrack(ContextRoot bootstrap)
     {
         var track = new SceneObject("Track");
-        new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1").Select(piece => piece));
+        new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1"));
+        track.Transform.Position = new(0, -TrackDepth, -TrackLeadIn);
         return new SceneObject("CarTest", bootstrap).Holding(
             new SceneObject("Daylight", new Atmosphere(Lands.Clouds.Climate)),
             track,
-            CarRig.Build(1).At(0, 0.4f, 4),
+            CarRig.Build(1).At(0, 0, 4),
             MainCamera.Build(),
             SoundDesk.Build(),
             new SceneObject("KeyboardListener", new KeyboardListenerView()),

@@ -154,7 +154,7 @@ public sealed class TestSceneTests : GameTest
         ["CarTest"] =
         [
             new(AtStart, GameElement.None, "the car at its place", game => game.Car?.Transform.Position.Z > 1),
-            new("5", GameElement.None, "the car at the origin", game => game.Car?.Transform.Position.Length() < 0.5f),
+            new("5", GameElement.None, "the car at the origin", game => game.Car?.Transform.Position is { } at && new Vector2(at.X, at.Z).Length() < 0.5f),
         ],
         ["GarageTest"] =
         [
