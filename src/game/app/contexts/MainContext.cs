@@ -95,6 +95,7 @@ public class MainContext : Context
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
         Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<PauseScreenView, PauseScreenMediator>();
         Mediate<HudScreenView, HudScreenMediator>();
         Mediate<BrakeView, BrakeMediator>();
