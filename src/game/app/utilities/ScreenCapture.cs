@@ -23,7 +23,7 @@ public sealed class ScreenCapture : Component
     {
         yield return Wait.EndOfFrame;
 
-        var name = string.Create(CultureInfo.InvariantCulture, $"screen_{Window.Size.X:0}x{Window.Size.Y:0}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png");
+        var name = string.Create(CultureInfo.InvariantCulture, $"screen_{Window.Size.X:0}x{Window.Size.Y:0}_{Clock.Now:yyyy-MM-dd_HH-mm-ss-fff}.png");
         var path = Path.GetFullPath(Path.Combine(Folders.Data, "..", "Screenshots", name));
         try
         {
