@@ -5,9 +5,11 @@ namespace Vellorun.Game.App.Utilities;
 /// <summary>Saves a picture of the window on F8, into "Screenshots" beside the data folder.</summary>
 public sealed class ScreenCapture : Component
 {
-    Action? _onScreenCaptured;
+    public delegate void OnCompleted();
 
-    public void StartCapture(Action? onCaptured)
+    OnCompleted? _onScreenCaptured;
+
+    public void StartCapture(OnCompleted? onCaptured)
     {
         _onScreenCaptured = onCaptured;
         StartRoutine(TakePicture());
