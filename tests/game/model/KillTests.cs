@@ -22,7 +22,8 @@ public sealed class KillTests : IDisposable
     {
         var dice = new Random(7);
         var delays = Enumerable.Range(0, Kills).Select(_ => TimeSpan.FromSeconds(2.5 + 4 * dice.NextDouble())).ToArray();
-        Parallel.For(0, Kills, kill => KillWhileSaving(folders[$"player{kill}"], delays[kill]));
+        var side = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
+        Parallel.For(0, Kills, side, kill => KillWhileSaving(folders[$"player{kill}"], delays[kill]));
 
         var caughtWriting = Enumerable.Range(0, Kills).Count(kill => Directory.GetFiles(folders[$"player{kill}"], "*.tmp").Length > 0);
         Console.WriteLine($"{caughtWriting} of {Kills} kills came in the middle of a write.");
