@@ -46,6 +46,7 @@ static class LevelScene
             new SceneObject("LevelDataManager", new LevelDataManagerView { levelContainerRoot = pieces.Transform }),
             new SceneObject("TimerItemCreator", timers),
             PickUps.Trigger("FailPlane", new FailPlane(), failPlaneSize, centre: new(0, -failPlaneSize.Y / 2, 0)),
-            new SceneObject("FailCloud", cloud, new FailCloudAnimationView { failParticleSystem = cloud }));
+            new SceneObject("FailCloud", cloud, new FailCloudAnimationView { failParticleSystem = cloud }),
+            TutorialHands.Build());
     }
 }
