@@ -8,8 +8,9 @@ namespace Vellorun.Game.Level.Tutorial;
 /// <summary>
 /// Runs the tutorial on the first level of a player who has finished none, once the quality has been measured: it tells the
 /// controller which buttons are held, by key or on the screen, and lets it work only while the run is on, so that it never
-/// sets going a world that a pause or a countdown holds.
+/// sets going a world that a pause or a countdown holds. It reads the controls after they have followed their keys.
 /// </summary>
+[RunsAfter(typeof(BrakeMediator))]
 public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel gameModel, ILevelModel levelModel) : Mediator<TutorialGuideView>
 {
     public const int TutorialLevel = 1;
