@@ -23,6 +23,7 @@ static class LevelScene
         catalogue.Bundle(SceneNames.Level.ToLowerInvariant()).AddScene(SceneNames.Level, () => [Build()]);
         catalogue.Loose.AddTemplate<HudScreenView>("GUI/HudScreen", HudScreen.Build);
         catalogue.Loose.AddTemplate<PauseScreenView>("GUI/PauseScreen", PauseScreen.Build);
+        TuningPanels.Register(catalogue.Loose);
         LevelSurroundings.Register(catalogue.Loose);
         PickUps.Register(catalogue.Loose);
         GhostCars.Register(catalogue.Bundle(AssetBundleNames.Vehicles));
