@@ -7,7 +7,7 @@ namespace Vellorun.Game.Vehicle.Tuning;
 public delegate ref float ConfigField();
 
 /// <summary>
-/// One slider of the vehicle settings panel. It stands at the value times <paramref name="Scale"/>, between
+/// One slider of the vehicle settings panel. It stands at the value times <paramref name="Scale"/>, for values between
 /// <paramref name="Min"/> and <paramref name="Max"/>, and its text shows the value in <paramref name="Format"/>. A value that
 /// the car has of its own is read from the car when the panel opens and written back to it with each move.
 /// </summary>
@@ -29,14 +29,14 @@ public static class TuningValues
         new("MaxSpeedForward", 0, () => ref GameConfig.MaxSpeedForward, 1, "N0", 5, 40, car => car.maxSpeedForward, (car, v) => car.maxSpeedForward = v),
         new("SteeringMinAngle", 0, () => ref GameConfig.TireSteeringMinAngle, 1, "N0", 0, 45, car => car.minSteerAngle, (car, v) => car.minSteerAngle = v),
         new("SteeringMaxAngle", 0, () => ref GameConfig.TireSteeringMaxAngle, 1, "N0", 5, 45, car => car.maxSteerAngle, (car, v) => car.maxSteerAngle = v),
-        new("ButtonSensivity", 0, () => ref GameConfig.ButtonSensivity, 10, "0.0", 10, 300),
-        new("TireRestoreSpeed", 0, () => ref GameConfig.TireRestorationFactor, 10, "0.0", 10, 300),
+        new("ButtonSensivity", 0, () => ref GameConfig.ButtonSensivity, 10, "0.0", 1, 30),
+        new("TireRestoreSpeed", 0, () => ref GameConfig.TireRestorationFactor, 10, "0.0", 1, 30),
         new("SteeringWheelMaxAngle", 0, () => ref GameConfig.SteerMaxAngle, 1, "N0", 30, 360),
         new("SteeringWheelRestorationSpeed", 0, () => ref GameConfig.SteerRestoreSpeed, 1, "N2", 0.05f, 1),
         new("AccSensivity", 0, () => ref GameConfig.AccelerometerSensitivity, 1, "N2", 0.5f, 5),
         new("JointDamper", 1, () => ref GameConfig.JointDampingRate, 1, "N0", 0, 10_000, Wheels(wheel => wheel.Damper), Wheels((wheel, v) => wheel.Damper = v)),
         new("JointSpring", 1, () => ref GameConfig.JointSpringRate, 1, "N0", 2_000, 80_000, Wheels(wheel => wheel.Spring), Wheels((wheel, v) => wheel.Spring = v)),
-        new("WheelDamper", 1, () => ref GameConfig.WheelDampingRate, 100, "0.00", 0, 100),
+        new("WheelDamper", 1, () => ref GameConfig.WheelDampingRate, 100, "0.00", 0, 1),
         new("TireFriction", 1, () => ref GameConfig.TireFriction, 1, "0.00", 0.3f, 4, car => car.tireFriction, (car, v) => car.tireFriction = v),
         new("AntiRoll", 1, () => ref GameConfig.AntiRoll, 1, "0.00", 0, 1, car => car.antiRoll, (car, v) => car.antiRoll = v),
         new("RollingResistance", 1, () => ref GameConfig.RollingResistance, 1, "0.00", 0, 1, car => car.rollingResistance, (car, v) => car.rollingResistance = v),
