@@ -78,7 +78,6 @@ public class MainContext : Context
         Mediate<VehicleDamagedPopupView, VehicleDamagedPopupMediator>();
         Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
         Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<VolumeControlView, VolumeControlMediator>();
         Mediate<MusicControlView, MusicControlMediator>();
         Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
@@ -96,6 +95,7 @@ public class MainContext : Context
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
         Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<PauseScreenView, PauseScreenMediator>();
         Mediate<HudScreenView, HudScreenMediator>();
         Mediate<BrakeView, BrakeMediator>();

@@ -39,14 +39,11 @@ public sealed class StartCountDownView : View
 
     public void FinalizeTimer(bool directStart)
     {
-        // The car may have come in the same dispatch as this start, before this view heard that it had.
+        // A start may be asked for while the car is still being announced, before this view has heard of it.
         Prepare();
-        if (vehicleController is null)
-            return;
-
         gameModel.State = GameState.Playing;
         Clock.Scale = 1;
-        vehicleController.gearZero = false;
+        vehicleController!.gearZero = false;
         vehicleController.Enabled = true;
         Raise(GameEvent.Resume);
         Raise(TimerEvents.RSGTimerComplete);
