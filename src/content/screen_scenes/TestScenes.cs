@@ -1,5 +1,6 @@
 using Vellorun.Content.Cars;
 using Vellorun.Content.Environments;
+using Vellorun.Content.Level;
 using Vellorun.Content.Level.Hud;
 using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
@@ -30,6 +31,7 @@ using Vellorun.Game.ScreenScenes.Reward;
 using Vellorun.Game.ScreenScenes.Settings;
 using Vellorun.Game.ScreenScenes.Success;
 using Vellorun.Game.ScreenScenes.WatchAd;
+using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Content.ScreenScenes;
 
@@ -54,7 +56,7 @@ public static class TestScenes
         Scene<FailScreenTestBootstrap>(OverTheSky),
         Scene<FillTankScreenTestBootstrap>(OverTheSky),
         Scene<GarageScreenTestBootstrap>(OverTheRoom),
-        Scene<HUDScreenTestBootstrap>(OverTheSky),
+        Scene<HUDScreenTestBootstrap>(bootstrap => OverTheSky(bootstrap).With(new VehicleSettingsOffer())),
         Scene<LevelScreenTestBootstrap>(OverTheRoom),
         Scene<LoadingScreenTestBootstrap>(OverTheSky),
         Scene<MessagesScreenTestBootstrap>(OverTheSky),
@@ -96,7 +98,8 @@ public static class TestScenes
     // The scene that the screen loads (the garage, the route map) is behind it, with its own camera.
     static SceneObject OverTheRoom(ContextRoot bootstrap) => Frame(bootstrap);
 
-    static SceneObject OnTheRoad(ContextRoot bootstrap) => Frame(bootstrap, MainCamera.Build(), Weather.FogWisps());
+    // The HUD of a test scene offers the developers' panel of the car's settings.
+    static SceneObject OnTheRoad(ContextRoot bootstrap) => Frame(bootstrap, MainCamera.Build(), Weather.FogWisps()).With(new VehicleSettingsOffer());
 
     static SceneObject OnATrack(ContextRoot bootstrap)
     {
@@ -110,7 +113,11 @@ public static class TestScenes
             MainCamera.Build(),
             SoundDesk.Build(),
             new SceneObject("KeyboardListener", new KeyboardListenerView()),
-            new SceneObject("Interface", new Canvas()).Holding(ControlLayouts.Build(ControlType.E).As(controls => controls.Active = true), Keys()));
+            new SceneObject("Interface", new Canvas()).Holding(
+                ControlLayouts.Build(ControlType.E).As(controls => controls.Active = true),
+                Assets.Get<Template>(TuningPanels.Physics).Build(),
+                Assets.Get<Template>(TuningPanels.CameraAndRoad).Build().As(panel => panel.Get<MaterialChanger>().ShowHide()),
+                Keys()));
     }
 
     static SceneObject Frame(ContextRoot bootstrap, params IEnumerable<SceneObject> behind) => new SceneObject("ScreenTest", bootstrap).Holding(

@@ -4,6 +4,7 @@ using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.ScreenScenes.Frame;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Game.Vehicle.Tuning;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -252,6 +253,28 @@ public sealed class TestSceneTests : GameTest
         Game.Wait(8);
         Assert.Empty(Directory.GetFiles(Data.Path, GhostCarTools.FilePrefix + "*", SearchOption.AllDirectories));
         Assert.Equal(stored, Preferences.Text(Product.Identifier));
+    }
+
+    [Theory]
+    [InlineData("HUDScreenTest")]
+    [InlineData("LevelTest")]
+    public void The_HUD_of_a_test_scene_opens_the_car_settings(string scene)
+    {
+        Start(scene).UntilScreen(GameElement.HudScreen);
+        Game.ClickWhenReady("VehicleSettingsButton");
+        Assert.Single(Stage.All<VehicleSettingsController>());
+        Game.ClickWhenReady("Page2Button");
+        Assert.Empty(Game.Exceptions);
+    }
+
+    [Fact]
+    public void The_car_test_has_the_physics_and_camera_panels_folded_away()
+    {
+        Start("CarTest").Wait(0.5f);
+        Assert.False(Stage.All<PhysicsSelector>().Single().UIGroups.Single().Active);
+        Game.ClickWhenReady("CameraToggle");
+        Assert.True(Stage.All<MaterialChanger>().Single().UIGroups.Single().Active);
+        Assert.True(HasButton(Game, "ApplyButton"));
     }
 
     [Fact]
