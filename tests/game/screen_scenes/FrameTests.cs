@@ -1,5 +1,7 @@
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.ScreenScenes.Scripts;
 using Vellorun.Game.ScreenScenes.Services;
+using Vellorun.Game.Vehicle.Driving;
 
 namespace Vellorun.Game.Tests.ScreenScenes;
 
@@ -91,6 +93,21 @@ public sealed class FrameTests : GameTest
         Assert.Empty(Stage.All<ScreenManager>().Single().ScreenContainer.Children);
 
         List<string> Changes() => [.. Game.Logged.Select(entry => entry.Text).Where(text => text.StartsWith("Changing", StringComparison.Ordinal))];
+    }
+
+    [Fact]
+    public void The_one_finger_driver_keeps_its_camera_above_and_behind_the_car_in_world_axes()
+    {
+        var car = Start("CarTest").Car!;
+        var (eye, idle) = (new SceneObject("Eye"), new SceneObject("IdleEye").At(1, 2, 3));
+        var scene = Stage.FindScene("CarTest")!;
+        scene.Add(new SceneObject("Driver", new DummyVehicleController { VehicleController = car.Get<VehicleController>(), camera = eye.Transform, target = car.Transform }));
+        scene.Add(new SceneObject("NoDriver", new DummyVehicleController { camera = idle.Transform }));
+        car.Transform.Euler = new(0, 90, 0);
+        Game.RunFrame();
+
+        Assert.Equal(car.Transform.Position + DummyVehicleController.CameraOffset, eye.Transform.Position);
+        Assert.Equal(new Vector3(1, 2, 3), idle.Transform.Position);
     }
 
     void ChangeTo(GameElement screen)

@@ -16,36 +16,45 @@ public sealed class ContinueScreenTestContext : ScreenTestContext<InitContinueSc
     }
 }
 
-/// <summary>A run of 15.568 seconds with 60 coins, a checkpoint at 54 and the test car.</summary>
-public sealed class InitContinueScreenTestCommand(
-    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService)
+/// <summary>An offer to go on after a run of 15.568 seconds, with so many coins and a checkpoint at such a price.</summary>
+public abstract class ContinueOfferCommand(IGameModel gameModel, IPlayerModel playerModel, int coins, int price)
     : ScenarioCommand(GameElement.ContinuePanel)
 {
-    protected override void Prepare()
+    const float RunSeconds = 15.568f;
+
+    protected IPlayerModel Player { get; } = playerModel;
+
+    protected sealed override void Prepare()
     {
-        (playerModel.Coin, gameModel.CurrentTime, gameModel.CheckPointPrice) = (60, 15.568f, 54);
+        (Player.Coin, gameModel.CurrentTime, gameModel.CheckPointPrice) = (coins, RunSeconds, price);
+        PrepareMore();
+    }
+
+    protected abstract void PrepareMore();
+}
+
+/// <summary>60 coins, a checkpoint at 54 and the test car.</summary>
+public sealed class InitContinueScreenTestCommand(
+    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService)
+    : ContinueOfferCommand(gameModel, playerModel, 60, 54)
+{
+    protected override void PrepareMore()
+    {
         vehicleModel.LoadData("CarData");
-        TestCar.Give(playerModel);
+        TestCar.Give(Player);
         netConnectionService.Check();
     }
 }
 
+/// <summary>The same offer with the network marked away; only the test's own network service lets that be set.</summary>
 public sealed class NoConnectionCommand(IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ScenarioCommand(GameElement.ContinuePanel)
+    : ContinueOfferCommand(gameModel, playerModel, 60, 54)
 {
-    protected override void Prepare()
-    {
-        (playerModel.Coin, gameModel.CurrentTime, gameModel.CheckPointPrice) = (60, 15.568f, 54);
-        ((TestNetConnectionService)netConnectionService).Status = NetConnectionStatus.NotReachable;
-    }
+    protected override void PrepareMore() => ((TestNetConnectionService)netConnectionService).Status = NetConnectionStatus.NotReachable;
 }
 
 public sealed class NotEnoughCashCommand(IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ScenarioCommand(GameElement.ContinuePanel)
+    : ContinueOfferCommand(gameModel, playerModel, 0, 124)
 {
-    protected override void Prepare()
-    {
-        (playerModel.Coin, gameModel.CurrentTime, gameModel.CheckPointPrice) = (0, 15.568f, 124);
-        netConnectionService.Check();
-    }
+    protected override void PrepareMore() => netConnectionService.Check();
 }
