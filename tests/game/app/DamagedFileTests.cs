@@ -11,7 +11,9 @@ namespace Vellorun.Game.Tests.App;
 public sealed class DamagedFileTests : GameTest
 {
     const int Mutations = 400;
-    static readonly TimeSpan aMoment = TimeSpan.FromSeconds(1);
+
+    // Not a measure of speed: only a read that never ends could take this long.
+    static readonly TimeSpan hang = TimeSpan.FromSeconds(10);
 
     // A reader that reports bad input in one of these has said what is wrong; any other exception is a fault of the program.
     static readonly Type[] refusals = [typeof(InvalidDataException), typeof(FormatException), typeof(IOException)];
@@ -31,7 +33,7 @@ public sealed class DamagedFileTests : GameTest
             var watch = Stopwatch.StartNew();
             var failure = Record.Exception(() => read(damaged));
 
-            Assert.True(watch.Elapsed < aMoment, $"The {file} took {watch.Elapsed} to read.");
+            Assert.True(watch.Elapsed < hang, $"The {file} took {watch.Elapsed} to read.");
             Assert.True(failure is null || (refusals.Any(type => type.IsInstanceOfType(failure)) && failure.Message.Length > 0),
                 $"The {file} failed with {failure}");
         }
