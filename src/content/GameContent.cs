@@ -43,6 +43,8 @@ public static class GameContent
         ProfileMenu.Register(catalogue);
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
+        SuccessMenu.Register(catalogue);
+        FailMenus.Register(catalogue);
         LevelScene.Register(catalogue);
         return catalogue;
     }
