@@ -45,6 +45,7 @@ public static class GameContent
         PhotoMenu.Register(catalogue);
         SuccessMenu.Register(catalogue);
         FailMenus.Register(catalogue);
+        AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
         return catalogue;
     }
