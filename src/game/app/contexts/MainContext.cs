@@ -99,6 +99,7 @@ public class MainContext : Context
         Mediate<WatchAdPanelView, ConfirmPanelMediator>();
         Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<ContinuePanelView, ContinuePanelMediator>();
         Mediate<PauseScreenView, PauseScreenMediator>();
         Mediate<SuccessScreenView, SuccessScreenMediator>();
