@@ -76,10 +76,11 @@ public sealed class RunEndTests : GameTest
     [Fact]
     public void The_continue_offer_runs_out_after_eleven_seconds()
     {
+        // The panel has been up for half a second.
         FallOff(AfterTheCheckpoint);
-        Game.Wait(10.8f);
+        Game.Wait(10.2f);
         Assert.Equal((GameElement.ContinuePanel, "00:00"), (Game.Screen, Game.Texts.Find(text => text.StartsWith("00:", StringComparison.Ordinal))));
-        Game.Wait(0.4f);
+        Game.Wait(0.5f);
         Assert.Equal(GameElement.FailScreen, Game.Screen);
     }
 
