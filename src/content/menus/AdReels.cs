@@ -35,7 +35,8 @@ static class AdReels
             Ui.Column(Ui.Picture(Logo.Picture, 640, 288).Arriving(), Ui.Stack(slides).Tall(72).FullWidth().With(new Slideshow(slides)))
                 .Spaced(8).FullWidth(),
             Ui.Chip(Colours.Coin, "AdTag").Pinned(Anchor.TopLeft),
-            player.IsReel ? RewardCountdown(player) : Ui.Text("AdClickToContinue").Outlined().Pinned(Anchor.Bottom, 40),
+            player.IsReel ? RewardCountdown(player) : Ui.Pill(Ui.Glyph(Icon.Hand, 28).Coloured(Colours.Nitro), Ui.Text("AdClickToContinue"))
+                .Pinned(Anchor.Bottom, 40).With(new Group { TakesPointer = false }),
             Ui.CloseButton(player.OnCloseClick).Pinned(Anchor.TopRight, Ui.ScreenMargin));
     }
 

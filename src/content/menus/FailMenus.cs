@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Content.Sounds;
 using Vellorun.Game.Menus.Continue;
 using Vellorun.Game.Menus.Fail;
 
@@ -52,15 +53,35 @@ static class FailMenus
                 Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).Wide(ButtonWidth).Into<Button>(button => view.retryButton = button),
                 Ui.QuietButton("GarageButton", Icon.Garage, "Garage", view.OnCloseClick).Wide(ButtonWidth))));
 
-    /// <summary>The seconds that are left to choose, which the mediator counts down.</summary>
+    /// <summary>The seconds that are left to choose, which the mediator counts down. Each one beats and beeps.</summary>
     static SceneObject Countdown(Action<Label> use) => Ui.Pill(
             Ui.Glyph(Icon.Timer, 30).Coloured(Colours.Coin),
-            Ui.Number(OfferClock.Text(OfferClock.Seconds), 34).Coloured(Colours.Coin).Into<Label>(label =>
-            {
-                label.EvenDigits = true;
-                use(label);
-            }))
+            Ui.Number(OfferClock.Text(OfferClock.Seconds), 34).Coloured(Colours.Coin).With(new SoundSource(Sfx.CountdownBeep) { Volume = 0.5f })
+                .Into<Label>(label =>
+                {
+                    label.EvenDigits = true;
+                    label.Owner.Add(new Beat(label));
+                    use(label);
+                }))
         .Spaced(10).Padded(Edges.Of(24, 0));
 
     static string Amount(int coins) => coins.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Swells its number for a moment whenever the number changes, also while the game's time stands still.</summary>
+    sealed class Beat(Label label) : Component
+    {
+        const float Swell = 1.3f, Seconds = 0.3f;
+
+        string shown = label.Text;
+
+        protected override void OnFrame()
+        {
+            if (label.Text == shown)
+                return;
+            shown = label.Text;
+            Transform.LocalScale = new(Swell);
+            Tween.Scale(Transform, 1, Seconds).Eased(Ease.Out).InRealTime();
+            Find<SoundSource>()?.Play();
+        }
+    }
 }

@@ -7,7 +7,7 @@ namespace Vellorun.Content.Menus;
 /// <summary>The reward for a finished level: the stars land, the figures count up, and confetti falls behind.</summary>
 static class SuccessMenu
 {
-    const float StarSize = 92, RowHeight = 60, WatchSlot = 148;
+    const float StarSize = 92, RowHeight = 60, WatchSlot = 136;
     const int ConfettiPieces = 90;
 
     static readonly float[] chord = [1, 1.26f, 1.5f];
@@ -15,7 +15,7 @@ static class SuccessMenu
     // A star drops in large, overshoots and settles; the chime and the sparkles come at the moment that it lands.
     static readonly Clip landing = new Clip("Land", 0.56f)
         .Value("", static (star, alpha) => star.Get<Group>().Alpha = alpha, Ease.Linear, (0, 0), (0.14f, 1))
-        .Scale("", Ease.In, (0, 2.6f), (0.3f, 0.86f), (0.42f, 1.08f), (0.56f, 1))
+        .Scale("", Ease.In, (0, 2.1f), (0.3f, 0.86f), (0.42f, 1.08f), (0.56f, 1))
         .Euler("", Ease.Out, (0, new Vector3(0, 0, -40)), (0.3f, Vector3.Zero))
         .Event(0.3f, static star => star.Get<SuccessStarEffects>().PlayRestOfFXs())
         .Event(0.56f, Next);
@@ -43,7 +43,7 @@ static class SuccessMenu
                     Ui.Row(Ui.Heading("Level"), Ui.Heading().With(Animated(stamp)).Into<Label>(label => view.TitleLabel = label)).Spaced(12),
                     Ui.Stars(StarSize, stars => view.StarContainer = [.. stars.Select(Star)], arched: true).Margined(new(Top: 20, Bottom: 4)),
                     Ui.Heading().FontSize(36).Coloured(Colours.Coin).Into<Label>(label => view.txtTimeCountdown = label))
-                    .Spaced(8).Wide(300),
+                    .Spaced(8).Wide(290),
                 Ui.Column(
                     TimeRow(view),
                     Figure(Ui.Coin(40), "SuccessCoins", Counter(label => view.CollectedCoinLabel = label), icon => view.CollectedCoinIcon = icon),
@@ -58,7 +58,7 @@ static class SuccessMenu
                     Ui.Button("RetryButton", Icon.Restart, "Retry", view.OnRetryClick),
                     Ui.MainButton("NextButton", Icon.Next, "NextLevel", view.OnNextClick).Growing(1.6f).As(next => view.NextLevelButton = next))
                 .As(buttons => view.Buttons = buttons))
-            .Wide(860));
+            .Wide(920));
 
     static SceneObject TimeRow(SuccessScreenView view) => Ui.Well(
             Ui.Glyph(Icon.Timer, 36).Coloured(Colours.Nitro),

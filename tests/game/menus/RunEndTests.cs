@@ -42,6 +42,39 @@ public sealed class RunEndTests : GameTest
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_rating_is_asked_for_after_the_fifth_level_and_the_reward_waits_for_the_answer(int level, bool asked)
+    {
+        Finish(level);
+        Game.Until(() => Game.Popups.Count > 0 || Game.Buttons.Exists(seen => seen is { Name: "NextButton", Enabled: true }), "the reveal");
+        Assert.Equal(asked, Game.Popups.Count > 0);
+        if (asked)
+        {
+            Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
+            Game.ClickWhenReady("NoButton");
+        }
+
+        Game.UntilButton("NextButton");
+        Assert.Equal(level + 1, Game.Get<ILevelModel>().CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void The_last_level_ends_the_road_and_can_still_be_replayed()
+    {
+        const int LastLevel = 105, FastestCar = 8;
+        Finish(LastLevel, FastestCar);
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the end of the game");
+        Assert.Contains("Congratulations!", Game.Texts);
+        Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
+
+        Game.ClickWhenReady("ConfirmButton");
+        Game.ClickWhenReady("RetryButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Assert.Equal(LastLevel, Game.Get<ILevelModel>().CurrentLevelIndex);
+    }
+
+    [Theory]
     [InlineData(BeforeTheCheckpoint, GameElement.FailScreen)]
     [InlineData(AfterTheCheckpoint, GameElement.ContinuePanel)]
     public void Only_a_failure_beyond_the_checkpoint_is_offered_a_continue(float seconds, GameElement shown)
@@ -143,9 +176,11 @@ public sealed class RunEndTests : GameTest
         Assert.Contains("Off the road!", Game.Texts);
     }
 
-    void FinishLevelOne()
+    void FinishLevelOne() => Finish(1);
+
+    void Finish(int level, int? car = null)
     {
-        Start(new PreparedProfile { Level = 1 }).GoToStartLine();
+        Start(new PreparedProfile { Level = level, Car = car }).GoToStartLine();
         new Driver(Game).Drive(Driver.LongestRun);
         Game.UntilScreen(GameElement.SuccessScreen);
     }

@@ -1,3 +1,4 @@
+using Vellorun.Game.Services.DorvekAds;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -24,6 +25,12 @@ sealed class RunEndAlbum : IAlbum
         game.Until(() => Stage.Takeover is null, "the end of the reel");
         game.UntilButton("NextButton");
         gallery.Shoot("SuccessTripled");
+
+        // What the fail screen's ways out may show now and then.
+        AdManager.Get().ShowInterstital();
+        gallery.Shoot("AdPoster");
+        game.Click(new Vector2(640, 360));
+        game.Until(() => Stage.Takeover is null, "the poster to close");
 
         game = FallOff(gallery, BeforeTheCheckpoint, GameElement.FailScreen);
         gallery.Shoot("FailScreen");
