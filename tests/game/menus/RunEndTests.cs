@@ -83,6 +83,20 @@ public sealed class RunEndTests : GameTest
         Assert.Equal(shown, Game.Screen);
     }
 
+    [Fact]
+    public void A_race_lost_before_any_checkpoint_is_offered_nothing_to_pay_for()
+    {
+        Start(new PreparedProfile { Level = LevelWithCheckpoint });
+        Game.ClickWhenReady("RaceButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Game.Hold(Key.W);
+        Game.Hold(Key.D);
+        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the race");
+
+        Assert.Null(Run.LastCheckPoint);
+        Assert.Equal(GameElement.FailScreen, Game.Screen);
+    }
+
     [Theory]
     [InlineData("PayButton", 5000, 0, true)]
     [InlineData("PayButton", 4999, 4999, false)]

@@ -57,6 +57,13 @@ public sealed class ContinuePanelMediator(
 
     void Open()
     {
+        // A race is offered a continue after any failure, but with no checkpoint behind the car there is nothing to pay for.
+        if (gameModel.LastCheckPoint is null)
+        {
+            Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen);
+            return;
+        }
+
         Dispatch(GameEvent.PlayAudio, AudioClipType.Fail);
         View.LastCheckPointTimeLabel.Text = Localisation.Text("ContinuePopupLastCheckPointDescription") + " "
             + TimeHelper.ConvertFloatToMMSSssFormat(gameModel.CheckPointTimeRemaining);
