@@ -29,29 +29,35 @@ static class FailMenus
                 Ui.QuietButton("GarageButton", Icon.Garage, "Garage", view.OnMenuMenuClick).Wide(ButtonWidth))));
 
     static SceneObject Continue(ContinuePanelView view) => Ui.Dimmed(view,
-        Ui.Dialog(Ui.Badge(Icon.Checkpoint, Colours.Go),
-            Ui.Heading("ContinueTitle"),
-            Ui.Paragraph().Into<Label>(label => view.LastCheckPointTimeLabel = label),
+        Offer(Ui.Badge(Icon.Checkpoint, Colours.Go), "ContinueTitle", Ui.Paragraph().Into<Label>(label => view.LastCheckPointTimeLabel = label),
             Countdown(label => view.TimeLabel = label),
-            Ui.PriceButton("PayButton", Icon.Checkpoint, "ContinuePay", Amount(GameConfig.checkPointContinuePrice), view.OnPayClick).FullWidth()
+            Ui.PriceButton("PayButton", Icon.Checkpoint, "ContinuePay", Amount(GameConfig.checkPointContinuePrice), view.OnPayClick)
                 .Into<Label>("Number", label => view.PriceLabel = label)
                 .Into<Button>(button => (view.PayButton, button.Interactable) = (button, false)),
-            Ui.Button("WatchButton", Icon.Video, "ContinueWatch", view.OnWatchClick).FullWidth().Into<Button>(button => view.WatchButton = button),
-            Ui.Row(
-                Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).Wide(ButtonWidth),
-                Ui.QuietButton("GarageButton", Icon.Garage, "Garage", view.OnCloseClick).Wide(ButtonWidth))));
+            Ui.Button("WatchButton", Icon.Video, "ContinueWatch", view.OnWatchClick).Into<Button>(button => view.WatchButton = button),
+            Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick),
+            view.OnCloseClick));
 
     static SceneObject TimeIsUp(TimeIsUpPopupView view) => Ui.Screen(view,
-        Ui.Dialog(Ui.Badge(Icon.TimeUp, Colours.Danger),
-            Ui.Heading("TimeIsUpTitle"),
-            Ui.Paragraph().Into<Label>(label => view.descriptionText = label),
+        Offer(Ui.Badge(Icon.TimeUp, Colours.Danger), "TimeIsUpTitle", Ui.Paragraph().Into<Label>(label => view.descriptionText = label),
             Countdown(label => view.TimeLabel = label),
-            Ui.PriceButton("BuyTimeButton", Icon.Timer, "TimeIsUpBuy", Amount(GameConfig.TimeIsUpContinuePrice), view.OnPayClick).FullWidth()
+            Ui.PriceButton("BuyTimeButton", Icon.Timer, "TimeIsUpBuy", Amount(GameConfig.TimeIsUpContinuePrice), view.OnPayClick)
                 .Into<Label>("Number", label => view.PriceLabel = label).Into<Button>(button => view.buyTimeButton = button),
-            Ui.Button("WatchButton", Icon.Video, "TimeIsUpWatch", view.OnWatchClick).FullWidth().Into<Button>(button => view.watchButton = button),
-            Ui.Row(
-                Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).Wide(ButtonWidth).Into<Button>(button => view.retryButton = button),
-                Ui.QuietButton("GarageButton", Icon.Garage, "Garage", view.OnCloseClick).Wide(ButtonWidth))));
+            Ui.Button("WatchButton", Icon.Video, "TimeIsUpWatch", view.OnWatchClick).Into<Button>(button => view.watchButton = button),
+            Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).Into<Button>(button => view.retryButton = button),
+            view.OnCloseClick));
+
+    /// <summary>An offer to go on, for coins or for a video, with the ways to start again or to leave below.</summary>
+    static SceneObject Offer(
+        SceneObject badge, string titleKey, SceneObject description, SceneObject countdown, SceneObject pay, SceneObject watch, SceneObject retry,
+        Action leave) =>
+        Ui.Dialog(badge,
+            Ui.Heading(titleKey),
+            description,
+            countdown,
+            pay.FullWidth(),
+            watch.FullWidth(),
+            Ui.Row(retry.Wide(ButtonWidth), Ui.QuietButton("GarageButton", Icon.Garage, "Garage", leave).Wide(ButtonWidth)));
 
     /// <summary>The seconds that are left to choose, which the mediator counts down. Each one beats and beeps.</summary>
     static SceneObject Countdown(Action<Label> use) => Ui.Pill(

@@ -13,21 +13,21 @@ static class SuccessMenu
     static readonly float[] chord = [1, 1.26f, 1.5f];
 
     // A star drops in large, overshoots and settles; the chime and the sparkles come at the moment that it lands.
-    static readonly Clip landing = new Clip("Land", 0.56f)
-        .Value("", static (star, alpha) => star.Get<Group>().Alpha = alpha, Ease.Linear, (0, 0), (0.14f, 1))
-        .Scale("", Ease.In, (0, 2.1f), (0.3f, 0.86f), (0.42f, 1.08f), (0.56f, 1))
-        .Euler("", Ease.Out, (0, new Vector3(0, 0, -40)), (0.3f, Vector3.Zero))
-        .Event(0.3f, static star => star.Get<SuccessStarEffects>().PlayRestOfFXs())
-        .Event(0.56f, Next);
+    static readonly Clip landing = new Clip("Land", 0.46f)
+        .Value("", static (star, alpha) => star.Get<Group>().Alpha = alpha, Ease.Linear, (0, 0), (0.12f, 1))
+        .Scale("", Ease.In, (0, 2.1f), (0.24f, 0.86f), (0.35f, 1.08f), (0.46f, 1))
+        .Euler("", Ease.Out, (0, new Vector3(0, 0, -40)), (0.24f, Vector3.Zero))
+        .Event(0.24f, static star => star.Get<SuccessStarEffects>().PlayRestOfFXs())
+        .Event(0.46f, Next);
 
     static readonly Clip burst = new Clip("Burst", 0.6f)
         .Scale("", Ease.Out, (0, 0.4f), (0.6f, 1.7f))
         .Value("", static (sparkles, alpha) => sparkles.Get<Group>().Alpha = alpha, Ease.Linear, (0, 1), (0.6f, 0));
 
-    static readonly Clip rowIn = new Clip("RowIn", 0.22f)
-        .Value("", static (row, alpha) => row.Get<Group>().Alpha = alpha, Ease.Linear, (0, 0), (0.12f, 1))
-        .Position("", Ease.Out, (0, new Vector3(-40, 0, 0)), (0.22f, Vector3.Zero))
-        .Event(0.22f, Next);
+    static readonly Clip rowIn = new Clip("RowIn", 0.2f)
+        .Value("", static (row, alpha) => row.Get<Group>().Alpha = alpha, Ease.Linear, (0, 0), (0.1f, 1))
+        .Position("", Ease.Out, (0, new Vector3(-40, 0, 0)), (0.2f, Vector3.Zero))
+        .Event(0.2f, Next);
 
     static readonly Clip stamp = new Clip("Stamp", 0.24f)
         .Scale("", Ease.Out, (0, 1), (0.1f, 1.3f), (0.24f, 1))
