@@ -10,6 +10,7 @@ sealed class RunEndAlbum : IAlbum
     // On the fourth level the road runs unfenced beyond the checkpoint, which the driver passes within seven seconds.
     const int LevelWithCheckpoint = 4;
     const float BeforeTheCheckpoint = 6, AfterTheCheckpoint = 7;
+    const int LastLevel = 105, FastestCar = 8;
 
     public void Fill(Gallery gallery)
     {
@@ -31,6 +32,13 @@ sealed class RunEndAlbum : IAlbum
         gallery.Shoot("AdPoster");
         game.Click(new Vector2(640, 360));
         game.Until(() => Stage.Takeover is null, "the poster to close");
+
+        // After the last level the road ends, and the reward says so.
+        game = gallery.Start(new PreparedProfile { Level = LastLevel, Car = FastestCar });
+        game.GoToStartLine();
+        new Driver(game).Drive(Driver.LongestRun);
+        game.Until(() => game.Panels.Contains(nameof(GameElement.AlertPanel)), "the end of the road");
+        gallery.Shoot("SuccessGameOver");
 
         game = FallOff(gallery, BeforeTheCheckpoint, GameElement.FailScreen);
         gallery.Shoot("FailScreen");
