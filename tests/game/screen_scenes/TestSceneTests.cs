@@ -16,7 +16,7 @@ public sealed class TestSceneTests : GameTest
     const string AtStart = "";
 
     // Their screens are being built on other branches; their rows wait for them.
-    static readonly string[] awaiting = ["ContinueScreenTest", "FailScreenTest", "LevelScreenTest", "SuccessScreenTest"];
+    static readonly string[] awaiting = ["LevelScreenTest"];
 
     // A player who has come some way, whom no test scene may see or change.
     static readonly PreparedProfile stranger = new() { Level = 30, Car = 3, Adjust = player => player.Coin = 777 };
@@ -145,7 +145,8 @@ public sealed class TestSceneTests : GameTest
             new("3", GameElement.SuccessScreen, "level 33 with three stars", game => Result(game) == (33, 3, 120)),
             new("4", GameElement.SuccessScreen, "level 15 with three stars", game => Result(game) == (15, 3, 120)),
             new("5", GameElement.SuccessScreen, "no bonus", game => Result(game) == (9, 2, 0)),
-            new("6", GameElement.SuccessScreen, "the last level", game => Result(game) == (Levels(game).LevelList.Count, 1, 120)),
+            new("6", GameElement.SuccessScreen, "the last level, then the end of the road",
+                game => Result(game) == (Levels(game).LevelList.Count, 1, 120) && game.Panels.Contains(nameof(GameElement.AlertPanel))),
         ],
         ["WatchAdScreenTest"] =
         [

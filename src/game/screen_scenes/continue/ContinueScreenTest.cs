@@ -1,3 +1,4 @@
+using Vellorun.Game.Menus.Continue;
 using Vellorun.Game.ScreenScenes.Frame;
 using Vellorun.Game.ScreenScenes.Services;
 
@@ -11,13 +12,17 @@ public sealed class ContinueScreenTestContext : ScreenTestContext<InitContinueSc
     protected override void BindScene()
     {
         Share<INetConnectionService, TestNetConnectionService>();
+        Mediate<ContinuePanelView, ContinuePanelMediator>();
         Key("2", "No connection").Run<NoConnectionCommand>();
         Key("3", "Too few coins").Run<NotEnoughCashCommand>();
     }
 }
 
-/// <summary>An offer to go on after a run of 15.568 seconds, with so many coins and a checkpoint at such a price.</summary>
-public abstract class ContinueOfferCommand(IGameModel gameModel, IPlayerModel playerModel, int coins, int price)
+/// <summary>
+/// An offer to go on after a run of 15.568 seconds, with so many coins and a checkpoint at such a price. The panel offers
+/// nothing without a checkpoint behind the car, so the run has passed one, with as much time left as the run has taken.
+/// </summary>
+public abstract class ContinueOfferCommand(ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, int coins, int price)
     : ScenarioCommand(GameElement.ContinuePanel)
 {
     const float RunSeconds = 15.568f;
@@ -27,6 +32,13 @@ public abstract class ContinueOfferCommand(IGameModel gameModel, IPlayerModel pl
     protected sealed override void Prepare()
     {
         (Player.Coin, gameModel.CurrentTime, gameModel.CheckPointPrice) = (coins, RunSeconds, price);
+        if (gameModel.LastCheckPoint is null)
+        {
+            gameModel.LastCheckPoint = new SceneObject("CheckPoint");
+            gameModel.LastCheckPoint.MoveUnder(contextView.Owner);
+        }
+
+        gameModel.CheckPointTimeRemaining = RunSeconds;
         PrepareMore();
     }
 
@@ -35,8 +47,8 @@ public abstract class ContinueOfferCommand(IGameModel gameModel, IPlayerModel pl
 
 /// <summary>60 coins, a checkpoint at 54 and the test car.</summary>
 public sealed class InitContinueScreenTestCommand(
-    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(gameModel, playerModel, 60, 54)
+    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService)
+    : ContinueOfferCommand(contextView, gameModel, playerModel, 60, 54)
 {
     protected override void PrepareMore()
     {
@@ -47,14 +59,16 @@ public sealed class InitContinueScreenTestCommand(
 }
 
 /// <summary>The same offer with the network marked away; only the test's own network service lets that be set.</summary>
-public sealed class NoConnectionCommand(IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(gameModel, playerModel, 60, 54)
+public sealed class NoConnectionCommand(
+    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
+    : ContinueOfferCommand(contextView, gameModel, playerModel, 60, 54)
 {
     protected override void PrepareMore() => ((TestNetConnectionService)netConnectionService).Status = NetConnectionStatus.NotReachable;
 }
 
-public sealed class NotEnoughCashCommand(IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(gameModel, playerModel, 0, 124)
+public sealed class NotEnoughCashCommand(
+    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
+    : ContinueOfferCommand(contextView, gameModel, playerModel, 0, 124)
 {
     protected override void PrepareMore() => netConnectionService.Check();
 }

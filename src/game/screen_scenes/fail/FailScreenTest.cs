@@ -1,3 +1,4 @@
+using Vellorun.Game.Menus.Fail;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.ScreenScenes.Frame;
 
@@ -10,6 +11,7 @@ public sealed class FailScreenTestContext : ScreenTestContext<InitFailScreenTest
 {
     protected override void BindScene()
     {
+        Mediate<FailScreenView, FailScreenMediator>();
         Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Key("2", "Exploded").Run<ExplodedTestCommand>();
         Key("3", "Out of fuel").Run<OutOfGasTestCommand>();

@@ -8,7 +8,12 @@ using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Menus.Continue;
+using Vellorun.Game.Menus.Fail;
+using Vellorun.Game.Menus.Panels;
+using Vellorun.Game.Menus.RateUs;
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Success;
 using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Game.ScreenScenes.Level;
@@ -44,12 +49,26 @@ public sealed class LevelTestContext : ScreenTestContext
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
         MediateControls();
+        MediateTheEndOfARun();
+        MediateGarageHub();
 
         // The level scene's own context runs the rest of a run: pause, resume, retry, success and failure.
-        On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
-        On(GameEvent.LoadCar).Run<LoadCarCommand>();
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
+    }
+
+    // As in the game, a run ends in the reward, the offer to go on or the fail screen, and may lead to the garage.
+    void MediateTheEndOfARun()
+    {
+        Mediate<SuccessScreenView, SuccessScreenMediator>();
+        Mediate<FailScreenView, FailScreenMediator>();
+        Mediate<ContinuePanelView, ContinuePanelMediator>();
+        Mediate<TimeIsUpPopupView, TimeIsUpPopupMediator>();
+        Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
+        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
     }
 }
 

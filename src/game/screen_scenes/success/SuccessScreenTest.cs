@@ -1,4 +1,6 @@
+using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
+using Vellorun.Game.Menus.Success;
 using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Game.ScreenScenes.Success;
@@ -10,7 +12,11 @@ public sealed class SuccessScreenTestContext : ScreenTestContext<InitSuccessScre
 {
     protected override void BindScene()
     {
+        Mediate<SuccessScreenView, SuccessScreenMediator>();
         Mediate<RateUsPanelView, RateUsPanelMediator>();
+
+        // The last level ends in the game-over alert, which reads as it does in the game.
+        Mediate<AlertPanelView, AlertPanelMediator>();
         Key("2", "Two stars").Run<TwoStarCommand>();
         Key("3", "Three stars").Run<ThreeStarCommand>();
         Key("4", "Rate us").Run<RateUsAdviceCommand>();

@@ -5,8 +5,8 @@ namespace Vellorun.Playtest.Galleries.Albums;
 /// <summary>Every test scene as it starts, and after each of its keys.</summary>
 sealed class ScenesAlbum : IAlbum
 {
-    // The garage's room and the level are loaded after the scene starts.
-    const float LoadingSeconds = 2;
+    // The garage's room and the level are loaded after the scene starts; a screen's figures take a while to count up.
+    const float LoadingSeconds = 2, SettlingSeconds = 3;
 
     public void Fill(Gallery gallery)
     {
@@ -18,7 +18,7 @@ sealed class ScenesAlbum : IAlbum
             foreach (var key in game.SceneKeys)
             {
                 game.TypeKey(key.Typed[0]);
-                gallery.Shoot($"{scene}-{key.Typed}");
+                gallery.Shoot($"{scene}-{key.Typed}", SettlingSeconds);
             }
         }
     }
