@@ -243,15 +243,16 @@ public sealed class TestSceneTests : GameTest
     }
 
     [Fact]
-    public void A_level_driven_to_its_end_leaves_no_ghost_and_no_profile()
+    public void A_level_driven_to_its_end_is_rewarded_and_leaves_no_ghost_and_no_profile()
     {
         Start("LevelTest", profile: stranger).UntilScreen(GameElement.HudScreen);
         var stored = Preferences.Text(Product.Identifier);
         new Driver(Game).Drive();
         Assert.Equal(GameState.Completed, Run(Game).State);
 
-        // The run is recorded once the camera has shown the car off at the finish.
-        Game.Wait(8);
+        // The run would be recorded once the camera has shown the car off, as the reward comes up.
+        Game.UntilScreen(GameElement.SuccessScreen);
+        Game.Wait(1);
         Assert.Empty(Directory.GetFiles(Data.Path, GhostCarTools.FilePrefix + "*", SearchOption.AllDirectories));
         Assert.Equal(stored, Preferences.Text(Product.Identifier));
     }
