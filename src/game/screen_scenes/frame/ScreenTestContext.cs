@@ -108,8 +108,8 @@ public abstract class ScreenTestContext : Context, ITestScene
     /// <summary>A scene that plays a level shows its screens with the game's own manager.</summary>
     protected virtual void MediateScreenManager() => Mediate<ScreenManager, TestScreenManagerMediator>();
 
-    /// <summary>A later binding of the same service replaces this one, so a scene may choose its own.</summary>
-    protected virtual void BindServices()
+    // A scene that binds one of these again in BindScene replaces it with its own.
+    void BindServices()
     {
         Share<IAdService, TestAdService>();
         Share<IInHouseAdService, TestInHouseAdService>();
