@@ -44,6 +44,7 @@ public static class GameContent
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
         LevelScene.Register(catalogue);
+        RouteScene.Register(catalogue);
         return catalogue;
     }
 }
