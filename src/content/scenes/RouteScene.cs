@@ -59,7 +59,8 @@ static class RouteScene
         var pin = new SceneObject("Pin", renderer).Holding(new SceneObject("NameLabel", label).At(0, head, -0.2f));
         var glow = new SceneObject("Glow", new SpriteVisual(Art.Rays, new(22, 22)) { Colour = Colours.Coin.WithAlpha(0.8f) }, new Spinning(14)).At(0, head, 0.4f);
         var stars = Enumerable.Range(0, 3).Select(i => new Vector3((i - 1) * StarSize * 0.9f, PinHeight + 1.2f + (i == 1 ? 0.8f : 0), -0.3f)).ToArray();
-        SceneObject Star(string name, Picture picture, int i) => new SceneObject(name, new SpriteVisual(picture, new(StarSize, StarSize))).At(stars[i]);
+        SceneObject Star(string name, Picture picture, int i) =>
+            new SceneObject(name, new SpriteVisual(picture, new(StarSize, StarSize)) { Colour = Colour.White.WithAlpha(picture == Art.Star ? 1 : 0.75f) }).At(stars[i]);
         SceneObject[] full = [Star("Star1", Art.Star, 0), Star("Star2", Art.Star, 1), Star("Star3", Art.Star, 2)];
         SceneObject[] empty = [Star("EmptyStar1", Art.EmptyStar, 0), Star("EmptyStar2", Art.EmptyStar, 1), Star("EmptyStar3", Art.EmptyStar, 2)];
 

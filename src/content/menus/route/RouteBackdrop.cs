@@ -9,7 +9,7 @@ public static class RouteBackdrop
     public const float SeaLevel = -14;
 
     /// <summary>How far back the clouds reach, where the sky begins.</summary>
-    public const float Horizon = 38;
+    public const float Horizon = 30;
 
     const float Near = -80;
     const float Reach = 320;

@@ -26,6 +26,7 @@ public static class RouteCourse
     const float Distance = 200;
     const float Winding = 10.5f;
     const int StepsBetweenMarkers = 14;
+    const int Runout = 4;
 
     /// <summary>Turns an upright object so that it stands on the board.</summary>
     public static Quaternion Upright { get; } = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -float.DegreesToRadians(Tilt));
@@ -60,9 +61,8 @@ public static class RouteCourse
 
     static Vector2[] Trace()
     {
-        var stops = Enumerable.Range(0, MarkerCount + 2).Select(Stop).ToArray();
-        stops[0] = stops[1] + (stops[1] - stops[2]) * 1.6f;
-        stops[^1] = stops[^2] + (stops[^2] - stops[^3]) * 1.6f;
+        // It runs on beyond the first and the last marker, out of the view.
+        var stops = Enumerable.Range(-Runout + 1, MarkerCount + 2 * Runout).Select(Stop).ToArray();
         var points = new List<Vector2>();
         for (var i = 0; i < stops.Length - 1; i++)
         {

@@ -14,13 +14,14 @@ public static class RouteScenery
     /// <summary>Of each kind, this many variants: the layout names them "Map" + kind + "_" + environment + "_" + variant.</summary>
     public const int Variants = 3;
 
-    public const string Peak = "Peak", Rock = "Rock", Isle = "Isle", Grove = "Grove", Cloud = "Cloud";
+    public const string Peak = "Peak", Rock = "Rock", Isle = "Isle", Grove = "Grove", Cloud = "Cloud", Bank = "Bank";
 
-    const float PeakScale = 0.3f;
+    const float PeakScale = 0.2f;
     const float RockScale = 0.42f;
     const float CloudScale = 4.5f;
+    const float BankScale = 6.5f;
 
-    public static string NameOf(string kind, Land land, int variant) => $"Map{kind}_{land.Name}_{variant % Variants}";
+    public static string NameOf(string kind, Land land, int variant) => $"Map{kind}_{land.Name}_{(variant % Variants + Variants) % Variants}";
 
     public static void Register(AssetGroup assets)
     {
@@ -33,8 +34,8 @@ public static class RouteScenery
                 Add(Rock, () => Shown(ofLand.Outcrops[each % ofLand.Outcrops.Count].Mesh, ofLand, RockScale));
                 Add(Isle, () => Shown(isles[each].Mesh, ofLand, 1));
                 Add(Grove, () => Shown(groves[each].Mesh, ofLand, 1));
-                Add(Cloud, () => new SceneObject("Cloud").Holding(
-                    new SceneObject("Puff", new MeshVisual(ofLand.Clouds.Puff) { CastsShadow = false }).Turned(PieceFrame.Turn).Scaled(CloudScale * (1 + 0.25f * each))));
+                Add(Cloud, () => Puff(ofLand, CloudScale * (1 + 0.25f * each)));
+                Add(Bank, () => Puff(ofLand, BankScale * (1 + 0.2f * each)));
 
                 void Add(string kind, Func<SceneObject> build) => assets.AddTemplate(PieceData.TemplateFolder + NameOf(kind, ofLand, each), build);
             }
@@ -48,6 +49,10 @@ public static class RouteScenery
         Crags.Islet(4.2f + seed, seed + 50) + Plants.Grove(1.8f + 0.5f * seed, 3 + seed, seed + 60).Scaled(0.7f)))];
 
     static readonly Dictionary<(Mesh, string), Mesh> painted = [];
+
+    // The environment's own cloud, which is modelled to lie in a road piece's frame.
+    static SceneObject Puff(Land land, float scale) => new SceneObject("Cloud").Holding(
+        new SceneObject("Puff", new MeshVisual(land.Clouds.Puff) { CastsShadow = false }).Turned(PieceFrame.Turn).Scaled(scale));
 
     static SceneObject Shown(Mesh mesh, Land land, float scale, bool landmark = false) =>
         new SceneObject("Scenery", new MeshVisual(InColours(mesh, land)) { CastsShadow = false, IsLandmark = landmark }).Scaled(scale);
