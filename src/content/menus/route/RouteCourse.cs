@@ -17,7 +17,7 @@ public static class RouteCourse
     public const float FirstX = -20;
 
     /// <summary>The map's ends, a little beyond the first and the last marker.</summary>
-    public const float LeftEnd = -64, RightEnd = 2614;
+    public const float LeftEnd = -100, RightEnd = 2650;
 
     /// <summary>How far the board leans back from the camera, in degrees.</summary>
     const float Tilt = 45;
