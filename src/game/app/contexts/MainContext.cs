@@ -99,6 +99,7 @@ public class MainContext : Context
         Mediate<PurchasePanelView, ConfirmPanelMediator>();
         Mediate<NavigatorButtonGroupView, NavigationButtonGroupMediator>();
         Mediate<MapNavigationButtonView, MapNavigationButtonMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
         Mediate<PauseScreenView, PauseScreenMediator>();
         Mediate<HudScreenView, HudScreenMediator>();
         Mediate<BrakeView, BrakeMediator>();
