@@ -205,6 +205,30 @@ public sealed class RouteMapTests : GameTest
     }
 
     [Fact]
+    public void A_dragged_flat_map_follows_the_pointer_coasts_after_a_flick_and_keeps_the_camera_over_it()
+    {
+        OpenMap();
+        var camera = new Camera { IsOrthographic = true, HalfHeight = 30 };
+        var board = new SceneObject("Board", camera, new FlatBody { Drag = 2 }, new DragCamera { _camera = camera, mapWidth = 100, mapHeight = 60 });
+        Stage.ActiveScene.Add(board);
+        Game.RunFrame();
+        Assert.Equal(new Vector3(0, 0, DragCamera.Depth), board.Transform.Position);
+        Assert.Equal(20, camera.HalfHeight);
+
+        Game.Point(new(500, 300));
+        Game.Hold(Key.MouseLeft);
+        Game.Point(new(600, 300));
+        Assert.Equal(-1, board.Transform.Position.X, 0.001f);
+        Game.Release(Key.MouseLeft);
+        Game.Wait(0.2f);
+        Assert.True(board.Transform.Position.X < -1.5f);
+
+        Game.Drag(new(100, 300), new(1200, 300));
+        Game.Wait(2);
+        Assert.Equal(new Vector3(20 * camera.Aspect - 50, 0, DragCamera.Depth), board.Transform.Position);
+    }
+
+    [Fact]
     public void The_route_map_reads_well_in_every_language()
     {
         foreach (var language in "en tr ar de es fr pt ru".Split(' '))
