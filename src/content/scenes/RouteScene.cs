@@ -36,9 +36,14 @@ static class RouteScene
         var sparkles = Sparkles().Get<ParticleEmitter>();
         var markers = new SceneObject("Markers").Holding(Enumerable.Range(1, RouteCourse.MarkerCount).Select(number => Marker(number, sparkles)));
         var (left, right) = (new SceneObject("LeftBorder").At(RouteCourse.LeftEnd, 0, 0), new SceneObject("RightBorder").At(RouteCourse.RightEnd, 0, 0));
-        var camera = new SceneObject("RouteCamera",
-            new Camera { IsMain = true, IsOrthographic = true, HalfHeight = ViewHalfHeight, Far = 600, Backdrop = Backdrop.Colour, BackdropColour = Lands.Clouds.Climate.Horizon },
-            new RouteCamera { Markers = markers.Transform, LeftBorder = left.Transform, RightBorder = right.Transform }).At(0, 0, RouteCamera.Depth);
+        // Drawn after the main scene's camera, which wakes behind the screens that come over the map.
+        var lens = new Camera
+        {
+            IsMain = true, IsOrthographic = true, HalfHeight = ViewHalfHeight, Far = 600, Order = 1,
+            Backdrop = Backdrop.Colour, BackdropColour = Lands.Clouds.Climate.Horizon,
+        };
+        var camera = new SceneObject("RouteCamera", lens, new RouteCamera { Markers = markers.Transform, LeftBorder = left.Transform, RightBorder = right.Transform })
+            .At(0, 0, RouteCamera.Depth);
 
         return new SceneObject("Route", new RouteBootstrap(), new Atmosphere(climate)).Holding(
             new SceneObject("Sun", new Sun { Colour = climate.Sunlight, Intensity = 0.85f, CastsShadows = false }).Turned(Rotations.Facing(-climate.TowardsSun)),
