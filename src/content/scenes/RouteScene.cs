@@ -59,15 +59,15 @@ static class RouteScene
         {
             Pivot = new(0.5f, 0),
         };
-        var label = new WorldText { Size = 3.6f, Colour = Colours.Ink, Font = Font.Display };
+        var label = new WorldText { Size = number < 100 ? 3.6f : 2.8f, Colour = Colours.Ink, Font = Font.Display };
         var head = PinHeight * (1 - 60f / RouteMapArt.PinHeight);
         var pin = new SceneObject("Pin", renderer).Holding(new SceneObject("NameLabel", label).At(0, head, -0.2f));
         var glow = new SceneObject("Glow", new SpriteVisual(Art.Rays, new(22, 22)) { Colour = Colours.Coin.WithAlpha(0.8f) }, new Spinning(14)).At(0, head, 0.4f);
         var stars = Enumerable.Range(0, 3).Select(i => new Vector3((i - 1) * StarSize * 0.9f, PinHeight + 1.2f + (i == 1 ? 0.8f : 0), -0.3f)).ToArray();
         SceneObject Star(string name, Picture picture, int i) =>
-            new SceneObject(name, new SpriteVisual(picture, new(StarSize, StarSize)) { Colour = Colour.White.WithAlpha(picture == Art.Star ? 1 : 0.75f) }).At(stars[i]);
+            new SceneObject(name, new SpriteVisual(picture, new(StarSize, StarSize))).At(stars[i]);
         SceneObject[] full = [Star("Star1", Art.Star, 0), Star("Star2", Art.Star, 1), Star("Star3", Art.Star, 2)];
-        SceneObject[] empty = [Star("EmptyStar1", Art.EmptyStar, 0), Star("EmptyStar2", Art.EmptyStar, 1), Star("EmptyStar3", Art.EmptyStar, 2)];
+        SceneObject[] empty = [Star("EmptyStar1", RouteMapArt.EmptyStar, 0), Star("EmptyStar2", RouteMapArt.EmptyStar, 1), Star("EmptyStar3", RouteMapArt.EmptyStar, 2)];
 
         var (bounce, pulse) = (new ClipPlayer(Bounce()), new ClipPlayer(Pulse(), Rest()));
         var view = new LevelButtonView

@@ -17,6 +17,15 @@ static class RouteMapArt
     public static Picture Shadow { get; } = Painter.Paint(64, 32, painter =>
         painter.Fill(Figure.Oval(32, 16, 24, 9), Brush.Soft(Colours.Ink.WithAlpha(0.45f), 6)), Art.Density);
 
+    /// <summary>A star still to be won: pale enough to show over dark rock and pines alike.</summary>
+    public static Picture EmptyStar { get; } = Painter.Paint(Art.BadgeSize, Art.BadgeSize, painter =>
+    {
+        var star = Figure.Star(Art.BadgeSize / 2f, 66, 50, 26);
+        painter.Fill(star.Moved(0, 4), Brush.Soft(Colours.Ink.WithAlpha(0.45f), 3));
+        painter.Stroke(star, Colours.Paper.WithAlpha(0.9f), 16);
+        painter.Fill(star, Colours.Slate.Darker(0.2f));
+    }, Art.Density);
+
     public static Picture Dot { get; } = Painter.Paint(48, 48, painter =>
     {
         painter.Fill(Figure.Circle(24, 26, 12), Colours.Ink.WithAlpha(0.6f));
