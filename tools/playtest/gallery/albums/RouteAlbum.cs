@@ -14,7 +14,7 @@ sealed class RouteAlbum : IAlbum
         game.Drag(new(1000, 300), new(200, 300));
         gallery.Shoot("Route-dragged");
 
-        foreach (var (level, name) in (ReadOnlySpan<(int, string)>)[(12, "clouds"), (33, "forest"), (54, "canyon"), (75, "snow"), (96, "dusk"), (105, "last")])
+        foreach (var (level, name) in (ReadOnlySpan<(int, string)>)[(12, "clouds"), (22, "clouds-to-forest"), (33, "forest"), (54, "canyon"), (64, "canyon-to-snow"), (75, "snow"), (96, "dusk"), (105, "last")])
         {
             game = Open(gallery, level);
             gallery.Shoot($"Route-{name}");
