@@ -36,6 +36,7 @@ static class RouteScene
         var sparkles = Sparkles().Get<ParticleEmitter>();
         var markers = new SceneObject("Markers").Holding(Enumerable.Range(1, RouteCourse.MarkerCount).Select(number => Marker(number, sparkles)));
         var (left, right) = (new SceneObject("LeftBorder").At(RouteCourse.LeftEnd, 0, 0), new SceneObject("RightBorder").At(RouteCourse.RightEnd, 0, 0));
+
         // Drawn after the main scene's camera, which wakes behind the screens that come over the map.
         var lens = new Camera
         {
@@ -99,10 +100,11 @@ static class RouteScene
 
     static Clip Rest() => new Clip(LevelButtonView.RestClip, 0.2f).Scale("Pin", Ease.Out, (0, 1.1f), (0.2f, 1f));
 
+    // One burst, which the marker that has just been unlocked moves to itself.
     static SceneObject Sparkles() => new("Sparkles", new ParticleEmitter
-        {
-            PlaysAtOnce = false, Burst = 48, Rate = 0, Duration = 0.05f, Glows = true, Cone = 70, Speed = (5, 11), Life = (0.6f, 1.3f),
-            Size = (0.5f, 1.1f), Growth = 0.3f, Gravity = -6, Drag = 1.5f, Palette = [Colours.Coin, Colours.Paper, Colours.Nitro],
-            Direction = -Vector3.UnitZ + Vector3.UnitY,
-        });
+    {
+        PlaysAtOnce = false, Burst = 48, Rate = 0, Duration = 0.05f, Glows = true, Cone = 70, Speed = (5, 11), Life = (0.6f, 1.3f),
+        Size = (0.5f, 1.1f), Growth = 0.3f, Gravity = -6, Drag = 1.5f, Palette = [Colours.Coin, Colours.Paper, Colours.Nitro],
+        Direction = -Vector3.UnitZ + Vector3.UnitY,
+    });
 }
