@@ -103,8 +103,8 @@ static class RouteScene
     // One burst, which the marker that has just been unlocked moves to itself.
     static SceneObject Sparkles() => new("Sparkles", new ParticleEmitter
     {
-        PlaysAtOnce = false, Burst = 48, Rate = 0, Duration = 0.05f, Glows = true, Cone = 70, Speed = (5, 11), Life = (0.6f, 1.3f),
-        Size = (0.5f, 1.1f), Growth = 0.3f, Gravity = -6, Drag = 1.5f, Palette = [Colours.Coin, Colours.Paper, Colours.Nitro],
-        Direction = -Vector3.UnitZ + Vector3.UnitY,
+        PlaysAtOnce = false, Burst = 80, Rate = 0, Duration = 0.05f, Glows = true, Cone = 50, Speed = (16, 30), Life = (0.9f, 1.7f),
+        Size = (1.4f, 3), Growth = 0.3f, Gravity = 18, Drag = 1.6f, Palette = [Colours.Coin, Colours.Paper, Colours.Nitro, Colours.Coin],
+        Direction = Vector3.Normalize(new(0, 1, -0.5f)), Volume = new(3, 1, 1),
     });
 }
