@@ -47,6 +47,7 @@ public static class GameContent
         FailMenus.Register(catalogue);
         AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
+        RouteScene.Register(catalogue);
         return catalogue;
     }
 }
