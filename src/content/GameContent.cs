@@ -48,6 +48,7 @@ public static class GameContent
         FailMenus.Register(catalogue);
         AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
+        RouteScene.Register(catalogue);
         TestScenes.Register(catalogue);
         return catalogue;
     }

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Loading;
+using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Game.ScreenScenes.LevelScreen;
@@ -13,6 +14,7 @@ public sealed class LevelScreenTestContext : ScreenTestContext
 
     protected override void BindScene()
     {
+        Mediate<LevelScreenView, LevelScreenMediator>();
         Key("1", "Start again").Run<InitLevelScreenTestCommand>();
         Key("2", "New level").Run<NewLevelScreenTestCommand>();
         Key("3", "Played level").Run<PlayedLevelTestCommand>();
