@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellorun.Content.ScreenScenes;
+using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.ScreenScenes.Frame;
 using Vellorun.Game.Level.Ghost;
@@ -14,9 +15,6 @@ namespace Vellorun.Game.Tests.ScreenScenes;
 public sealed class TestSceneTests : GameTest
 {
     const string AtStart = "";
-
-    // Their screens are being built on other branches; their rows wait for them.
-    static readonly string[] awaiting = ["LevelScreenTest"];
 
     // A player who has come some way, whom no test scene may see or change.
     static readonly PreparedProfile stranger = new() { Level = 30, Car = 3, Adjust = player => player.Coin = 777 };
@@ -89,7 +87,7 @@ public sealed class TestSceneTests : GameTest
         [
             new(AtStart, GameElement.LevelScreen, "70 levels done", game => Route(game) == (70, 71, false)),
             new("1", GameElement.LevelScreen, "70 levels done", game => Route(game) == (70, 71, false)),
-            new("2", GameElement.LevelScreen, "level 71 new", game => Route(game) == (70, 71, true)),
+            new("2", GameElement.LevelScreen, "level 71 unlocked with sparkles", game => Route(game) == (70, 71, false) && Sparkles(71)),
             new("3", GameElement.LevelScreen, "level 10 to replay", game => Route(game) == (20, 10, false)),
         ],
         ["LoadingScreenTest"] =
@@ -168,7 +166,7 @@ public sealed class TestSceneTests : GameTest
         ],
     };
 
-    public static TheoryData<string> Scenes => [.. TestScenes.Names.Except(awaiting)];
+    public static TheoryData<string> Scenes => [.. TestScenes.Names];
 
     public static TheoryData<string> GarageScenes => ["GarageTest", "GarageScreenTest"];
 
@@ -340,6 +338,9 @@ public sealed class TestSceneTests : GameTest
 
     static (int, int, NetConnectionStatus) Offer(GameSession game) =>
         (PlayerOf(game).Coin, Run(game).CheckPointPrice, game.Get<INetConnectionService>().Status);
+
+    // The route map makes much of a newly unlocked level, and then counts it as no longer new.
+    static bool Sparkles(int level) => Stage.All<LevelButtonView>().Any(marker => marker.Index == level && marker.Sparkles.Count > 0);
 
     static (int, int, bool) Route(GameSession game) => (PlayerOf(game).Results.Count, Levels(game).CurrentLevelIndex, Levels(game).UnlockLevel);
 

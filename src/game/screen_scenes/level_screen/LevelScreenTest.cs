@@ -38,6 +38,9 @@ public abstract class RouteScenarioCommand(
             levelModel.UnlockLevel = isNew;
         playerModel.LastLevelIndex = results + 1;
         levelModel.CurrentLevelIndex = current;
+
+        // The route map selects the marker after the level played last, so the player has just played the one before.
+        playerModel.LastPlayedLevel = current - 1;
         sceneModel.LoadScene(SceneNames.Route, SceneLayer.Middle);
     }
 }
