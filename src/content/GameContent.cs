@@ -43,6 +43,7 @@ public static class GameContent
         ProfileMenu.Register(catalogue);
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
+        AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
         return catalogue;
     }
