@@ -1,0 +1,113 @@
+using Vellorun.Content.Cars.Looks;
+using Vellorun.Game.Garage.Paint;
+using Vellorun.Game.Garage.Vinyls;
+using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Garage;
+
+/// <summary>The garage as a player meets it: the hub, the shops, and what they leave on the car.</summary>
+public sealed class GarageTests : GameTest
+{
+    const int DunePrice = 4000, BluePrice = 600;
+
+    VehicleColorController Paint => Game.Car!.Find<VehicleColorController>()!;
+    VehicleDecalController Decals => Game.Car!.Find<VehicleDecalController>()!;
+    string ShownCar => Game.Get<IVehicleModel>().CurrentVehicle.Name;
+
+    [Fact]
+    public void A_new_player_buys_a_car_dresses_it_drives_it_and_finds_it_all_again()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("NextCarButton");
+        Game.Until(() => ShownCar == "Dune" && Game.Car?.Name.StartsWith("Dune", StringComparison.Ordinal) == true, "the Dune on show");
+        BuyTheCarOnShow();
+
+        Game.ClickWhenReady("PaintTab");
+        Game.ClickWhenReady("Paint_blue");
+        Game.ClickWhenReady("BuyPaintButton");
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_DoorL");
+        Game.ClickWhenReady("Vinyl_flames");
+        Game.ClickWhenReady("BuyVinylButton");
+        Assert.Equal(5000 - DunePrice - BluePrice - VinylShopMediator.DecalPrice, Player.Coin);
+        ShowsItsDress();
+
+        Game.ClickWhenReady("RaceButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Game.Until(() => Game.Get<IGameModel>().State == GameState.Playing, "the start");
+        Assert.StartsWith("Dune", Game.Car!.Name, StringComparison.Ordinal);
+        ShowsItsDress();
+        Game.Hold(Key.W);
+        Game.Wait(2);
+        Assert.True(Game.Car.Find<VehicleController>()!.speed > 3, "The car stands still.");
+
+        Game.Host.Quit();
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Until(() => Game.Car?.Name.StartsWith("Dune", StringComparison.Ordinal) == true, "the Dune on show");
+        Game.Wait(0.5f);
+        Assert.Equal((1, 2, 300), (Player.VehicleMap.Keys.Min(), Player.VehicleMap.Keys.Max(), Player.Coin));
+        ShowsItsDress();
+    }
+
+    [Theory]
+    [InlineData("NextButton")]
+    [InlineData("RaceButton")]
+    [InlineData("PaintTab")]
+    public void A_car_that_is_not_owned_cannot_be_driven_or_dressed(string button)
+    {
+        Settle();
+        Game.ClickWhenReady("NextCarButton");
+        Game.Until(() => ShownCar == "Dune", "the Dune on show");
+        var sounds = new List<AudioClipType>();
+        Game.Get<Dispatcher>().Listen<AudioClipType>(GameEvent.PlayAudio, sounds.Add);
+        var seen = Game.Buttons.Single(each => each.Name == button);
+
+        Game.Click(seen.Centre);
+        Game.Wait(1);
+
+        Assert.Equal((button == "PaintTab", GameElement.GarageScreen), (seen.Enabled, Game.Screen));
+        Assert.Equal([AudioClipType.InvalidClick], sounds);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://vellorun.example/games", true)]
+    public void The_other_games_button_is_there_only_with_an_address_and_opens_it(string address, bool shown)
+    {
+        var links = new List<string>();
+        Start(new PreparedProfile { Quality = 2 }, settings => settings with { OpenLink = link => { links.Add(link); return true; } });
+        GameConfig.OtherGamesAddress = address;
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(1);
+
+        Assert.Equal(shown, Game.Buttons.Exists(each => each.Name == "OtherGamesButton"));
+        if (shown)
+            Game.Click("OtherGamesButton");
+        Assert.Equal(shown ? [address] : [], links);
+    }
+
+    void Settle()
+    {
+        Start(new PreparedProfile { Quality = 2 });
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(1);
+    }
+
+    void BuyTheCarOnShow()
+    {
+        Game.ClickWhenReady("BuyCarButton");
+        Game.ClickWhenReady("ConfirmButton");
+        Game.Until(() => !Game.Panels.Contains(nameof(GameElement.PurchasePanel)), "the purchase panel to close");
+    }
+
+    // The door that the player chose is the one that a player facing the car's left side sees.
+    void ShowsItsDress()
+    {
+        Assert.Equal(Paints.Named("blue").MainColor, Paint.colorMaterial!.Tint);
+        var sheets = Decals.Owner.AllBelow<MeshVisual>().Select(visual => visual.Owner).Where(part => part.Name.EndsWith("Vinyl", StringComparison.Ordinal));
+        Assert.Equal(["DoorLVinyl"], sheets.Where(sheet => sheet.Active).Select(sheet => sheet.Name));
+    }
+}
