@@ -72,6 +72,31 @@ public sealed class GarageTests : GameTest
         Assert.Equal([AudioClipType.InvalidClick], sounds);
     }
 
+    [Fact]
+    public void Double_clicks_charge_once_for_each_purchase()
+    {
+        Settle(coins: DunePrice + BluePrice + VinylShopMediator.DecalPrice + 50);
+        Game.ClickWhenReady("NextCarButton");
+        Game.Until(() => ShownCar == "Dune", "the Dune on show");
+        DoubleClick("BuyCarButton");
+        DoubleClick("ConfirmButton");
+        Game.Wait(1);
+        Assert.Equal((2, BluePrice + VinylShopMediator.DecalPrice + 50), (Player.VehicleMap.Count, Player.Coin));
+
+        Game.ClickWhenReady("PaintTab");
+        DoubleClick("Paint_blue");
+        DoubleClick("BuyPaintButton");
+        Game.ClickWhenReady("VinylTab");
+        DoubleClick("Part_Hood");
+        DoubleClick("Vinyl_star");
+        DoubleClick("BuyVinylButton");
+        Game.Wait(1);
+
+        Assert.Equal(50, Player.Coin);
+        Assert.Equal(("blue", "star"), (Player.GetVehicleById(2)!.Color, Player.GetVehicleById(2)!.Vinyls![VehicleVinylCategories.Hood]));
+        Assert.Empty(Game.Panels);
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("https://vellorun.example/games", true)]
@@ -89,11 +114,17 @@ public sealed class GarageTests : GameTest
         Assert.Equal(shown ? [address] : [], links);
     }
 
-    void Settle()
+    void Settle(int coins = 5000)
     {
-        Start(new PreparedProfile { Quality = 2 });
+        Start(new PreparedProfile { Quality = 2, Adjust = profile => profile.Coin = coins });
         Game.UntilScreen(GameElement.GarageScreen);
         Game.Wait(1);
+    }
+
+    void DoubleClick(string button)
+    {
+        Game.ClickWhenReady(button);
+        Game.Tap(Key.MouseLeft);
     }
 
     void BuyTheCarOnShow()
