@@ -11,8 +11,13 @@ public sealed class GarageTests : GameTest
 {
     const int DunePrice = 4000, BluePrice = 600;
 
+    static readonly string[] HubButtons =
+        ["ProfileButton", "MessagesButton", "SettingsButton", "CarTab", "UpgradeTab", "PaintTab", "RimTab", "VinylTab", "RaceButton", "NextButton"];
+
     VehicleColorController Paint => Game.Car!.Find<VehicleColorController>()!;
-    VehicleDecalController Decals => Game.Car!.Find<VehicleDecalController>()!;
+    IEnumerable<string> ShownVinyls => Game.Car!.AllBelow<MeshVisual>().Select(visual => visual.Owner)
+        .Where(part => part.Name.EndsWith("Vinyl", StringComparison.Ordinal) && part.Active).Select(part => part.Name);
+
     string ShownCar => Game.Get<IVehicleModel>().CurrentVehicle.Name;
 
     [Fact]
@@ -97,6 +102,36 @@ public sealed class GarageTests : GameTest
         Assert.Empty(Game.Panels);
     }
 
+    [Fact]
+    public void A_vinyl_that_was_only_tried_on_goes_when_the_tab_closes()
+    {
+        Settle();
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_Roof");
+        Game.ClickWhenReady("Vinyl_crown");
+        Game.ClickWhenReady("BuyVinylButton");
+        Game.ClickWhenReady("VinylBackButton");
+        Game.ClickWhenReady("Part_Hood");
+        Game.ClickWhenReady("Vinyl_shark");
+        Assert.Equal(["HoodVinyl", "RoofVinyl"], ShownVinyls.Order());
+
+        Game.Click("CarTab");
+        Game.Wait(0.5f);
+        Assert.Equal(["RoofVinyl"], ShownVinyls);
+    }
+
+    [Theory]
+    [InlineData("UpgradeTab", "TunedTitle")]
+    [InlineData("RimTab", "RimsFittedTitle")]
+    public void The_tabs_with_nothing_on_sale_say_so_and_offer_no_button(string tab, string title)
+    {
+        Settle();
+        Game.ClickWhenReady(tab);
+        Game.Wait(0.5f);
+        Assert.Contains(Localisation.Text(title), Game.Texts);
+        Assert.Equal(HubButtons.Order(), Game.Buttons.Select(button => button.Name).Order());
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("https://vellorun.example/games", true)]
@@ -138,7 +173,6 @@ public sealed class GarageTests : GameTest
     void ShowsItsDress()
     {
         Assert.Equal(Paints.Named("blue").MainColor, Paint.colorMaterial!.Tint);
-        var sheets = Decals.Owner.AllBelow<MeshVisual>().Select(visual => visual.Owner).Where(part => part.Name.EndsWith("Vinyl", StringComparison.Ordinal));
-        Assert.Equal(["DoorLVinyl"], sheets.Where(sheet => sheet.Active).Select(sheet => sheet.Name));
+        Assert.Equal(["DoorLVinyl"], ShownVinyls);
     }
 }
