@@ -64,6 +64,7 @@ public sealed class RewardedVideoTests : GameTest
         Assert.Equal([nameof(GameElement.WatchAdPanel)], Panels);
 
         Game.Click("ConfirmButton");
+        Game.Tap(Key.MouseLeft);
         Game.Wait(AdPlayer.ReelSeconds + 2);
 
         Assert.Equal(100 + paid, Player.Coin);
