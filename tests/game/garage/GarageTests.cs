@@ -1,6 +1,7 @@
-using Vellorun.Content.Cars.Looks;
+using Looks = Vellorun.Content.Cars.Looks;
 using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Vinyls;
+using Vellorun.Game.Services.LocalAds;
 using Vellorun.Game.Vehicle.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -102,6 +103,48 @@ public sealed class GarageTests : GameTest
         Assert.Empty(Game.Panels);
     }
 
+    // Whatever is clicked, the coins spent are the prices of what was gained, and each video seen to its end pays once.
+    [Fact]
+    public void Random_clicks_and_double_clicks_pay_once_for_each_thing_and_never_overdraw()
+    {
+        string[] leaving = ["NextButton", "RaceButton", "ProfileButton", "MessagesButton", "PhotoButton", "RateUsButton", "GiftButton", "SettingsButton"];
+        var dice = new Random(7);
+        Settle(coins: 20_000);
+        var (cars, paints) = (Player.VehicleMap.Keys.ToHashSet(), Paints().ToHashSet());
+        var (coins, changes, rewards, givenPaints) = (Player.Coin, new List<int>(), 0, new HashSet<string>());
+        Game.Get<Dispatcher>().Listen<int>(GameEvent.CoinChanged, balance =>
+        {
+            // A car comes in its own paint, free.
+            var car = Game.Get<IVehicleModel>().CurrentVehicle;
+            if (balance - coins == -car.Price && !Player.Inventory.HaveItem(ItemType.Paintings, car.Color))
+                givenPaints.Add(car.Color);
+            (changes, coins) = ([.. changes, balance - coins], balance);
+        });
+        Game.Get<Dispatcher>().Listen<GameElement>(ScreenEvent.OpenPanel, panel => rewards += panel == GameElement.RewardPanel ? 1 : 0);
+
+        for (var click = 0; click < 400; click++)
+        {
+            var buttons = Game.Buttons.FindAll(button => button.IsUsable && !leaving.Contains(button.Name));
+            Game.Click(buttons[dice.Next(buttons.Count)].Centre);
+            if (dice.Next(4) == 0)
+                Game.Tap(Key.MouseLeft);
+            Game.Wait(dice.Next(8) == 0 ? AdPlayer.ReelSeconds + 1 : dice.NextSingle());
+            Assert.True(Player.Coin >= 0, string.Join(", ", changes));
+            Assert.Equal(GameElement.GarageScreen, Game.Screen);
+        }
+
+        var catalogue = Game.Get<IVehicleModel>();
+        var carsBought = Player.VehicleMap.Keys.Except(cars).Sum(id => catalogue.GetVehicleById(id)!.Price);
+        var paintsBought = Paints().Except(paints).Except(givenPaints).Sum(id => Looks.Paints.Named(id).CoinPrice);
+        var vinyls = changes.Count(change => change == -VinylShopMediator.DecalPrice);
+        Assert.True(carsBought > 0 && rewards > 0, $"Only {string.Join(", ", changes)}");
+        Assert.Equal(rewards * GameConfig.garageWatchAdCoinPrize - carsBought - paintsBought - vinyls * VinylShopMediator.DecalPrice, Player.Coin - 20_000);
+        Assert.Equal(Player.Coin - 20_000, changes.Sum());
+
+        IEnumerable<string> Paints() =>
+            Player.Inventory.Items?.Where(item => item.ItemType == ItemType.Paintings).Select(item => item.ItemId!) ?? [];
+    }
+
     [Fact]
     public void A_vinyl_that_was_only_tried_on_goes_when_the_tab_closes()
     {
@@ -172,7 +215,7 @@ public sealed class GarageTests : GameTest
     // The door that the player chose is the one that a player facing the car's left side sees.
     void ShowsItsDress()
     {
-        Assert.Equal(Paints.Named("blue").MainColor, Paint.colorMaterial!.Tint);
+        Assert.Equal(Looks.Paints.Named("blue").MainColor, Paint.colorMaterial!.Tint);
         Assert.Equal(["DoorLVinyl"], ShownVinyls);
     }
 }
