@@ -65,7 +65,7 @@ public sealed class InHouseAdTests : GameTest
         var port = FreePort();
         var service = Service(2, $"http://127.0.0.1:{port}/a.png", $"http://127.0.0.1:{port}/b.png");
         service.LoadAd();
-        Game.Wait(1);
+        Settle(() => false);
         Assert.False(service.AdList[0].IsReady);
 
         using var server = new HttpListener { Prefixes = { $"http://127.0.0.1:{port}/" } };
@@ -83,9 +83,17 @@ public sealed class InHouseAdTests : GameTest
         });
         service.LoadAd();
         service.LoadAd();
-        Game.Until(() => service.AdList[0].IsReady, "the first picture");
-        Game.Wait(1);
+        Settle(() => service.AdList[0].IsReady);
+        Assert.True(service.AdList[0].IsReady);
         Assert.False(service.AdList[1].IsReady);
+    }
+
+    // The web answers in its own time, however fast the frames go.
+    void Settle(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(3))
+            Game.RunFrame();
     }
 
     static int FreePort()
