@@ -14,10 +14,12 @@ public sealed class GarageCameraTests : GameTest
     /// <summary>Degrees around the car, from above.</summary>
     float Bearing => float.RadiansToDegrees(MathF.Atan2(Eye.Position.X - Orbit.target.Position.X, Eye.Position.Z - Orbit.target.Position.Z));
 
-    [Fact]
-    public void The_garage_opens_with_a_zoom_that_the_player_sees()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_garage_opens_with_a_zoom_that_the_player_sees(bool isNewPlayer)
     {
-        Start(new PreparedProfile { Quality = 2 });
+        Start(isNewPlayer ? new PreparedProfile() : new PreparedProfile { Level = 4, Quality = 2 });
         Game.UntilScreen(GameElement.GarageScreen);
         Assert.InRange(Widening, 40, 45);
         Game.Wait(3.5f);
