@@ -49,17 +49,26 @@ public sealed class RewardedVideoTests : GameTest
     }
 
     [Theory]
-    [InlineData(Network.Behaves, true, Prize)]
-    [InlineData(Network.FailsToLoad, true, 0)]
-    [InlineData(Network.Behaves, false, 0)]
-    public void Too_few_coins_lead_to_a_video_and_without_one_to_an_alert(Network network, bool online, int paid)
+    [InlineData(Network.Behaves, true, Prize, "BuyCarButton")]
+    [InlineData(Network.Behaves, true, Prize, "BuyPaintButton")]
+    [InlineData(Network.FailsToLoad, true, 0, "BuyCarButton")]
+    [InlineData(Network.Behaves, false, 0, "BuyCarButton")]
+    public void Too_few_coins_lead_to_a_video_and_without_one_to_an_alert(Network network, bool online, int paid, string buy)
     {
         Settle(coins: 100, network, online);
         Game.Wait(10);
         Assert.Equal(network == Network.Behaves, Game.Buttons.Single(button => button.Name == "WatchButton").Enabled);
-        Game.ClickWhenReady("NextCarButton");
-        Game.Wait(1);
-        Game.ClickWhenReady("BuyCarButton");
+        if (buy == "BuyPaintButton")
+        {
+            Game.ClickWhenReady("PaintTab");
+            Game.ClickWhenReady("Paint_black");
+        }
+        else
+        {
+            Game.ClickWhenReady("NextCarButton");
+        }
+
+        Game.ClickWhenReady(buy);
         Game.UntilButton("ConfirmButton");
         Assert.Equal([nameof(GameElement.WatchAdPanel)], Panels);
 
@@ -71,6 +80,7 @@ public sealed class RewardedVideoTests : GameTest
         Assert.Equal([paid > 0 ? nameof(GameElement.RewardPanel) : nameof(GameElement.AlertPanel)], Panels);
         Assert.Contains(paid > 0 ? $"{Prize}" : Localisation.Text("TryLaterTitle"), Game.Texts);
         Assert.Single(Player.VehicleMap);
+        Assert.Single(Player.Inventory.Items!);
     }
 
     // Before the first frame, so that the network's very first load already misbehaves.
