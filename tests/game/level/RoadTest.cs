@@ -34,8 +34,15 @@ public abstract class RoadTest : GameTest
     }
 
     /// <summary>Puts a coin where the car will pass it, 0.8 m above the road.</summary>
-    protected static void CoinAt(float z) =>
-        Assets.Get<Template>(PieceData.TemplateFolder + "Coin").Create(Stage.AllTagged(Tags.LevelRoot).Single(), new Vector3(0, 0.8f, z), Quaternion.Identity);
+    protected void CoinAt(float z) => PickUpAt("Coin", z);
+
+    /// <summary>Puts a pick-up on the middle of the road, as a level maker would. Only a coin stands upright in the world.</summary>
+    protected void PickUpAt(string name, float z)
+    {
+        var (road, level) = (Road[0].Transform, Stage.AllTagged(Tags.LevelRoot).Single());
+        var (height, rotation) = name == "Coin" ? (0.8f, Quaternion.Identity) : (0, road.Rotation);
+        Assets.Get<Template>(PieceData.TemplateFolder + name).Create(level, new Vector3(0, road.Position.Y + height, z), rotation);
+    }
 
     protected void Put(float z)
     {

@@ -177,6 +177,20 @@ public sealed class RunTests : RoadTest
         Assert.True(lowest > resting - 0.15f, $"The car sank to {lowest - resting} m below where it rests.");
     }
 
+    [Theory]
+    [InlineData(10, 7)]
+    [InlineData(2, 0)]
+    public void A_repair_pick_up_takes_three_off_the_damage_but_never_below_none(int damage, int left)
+    {
+        var profile = new PreparedProfile { Level = 2, Quality = 0, Adjust = player => player.GetVehicleById(player.SelectedCarId)!.Damage = damage };
+        StartOn(profile, "1_1", "1_1", "1_1");
+        PickUpAt("FixItem", Road[1].Transform.Position.Z);
+        var car = Player.GetVehicleById(Player.SelectedCarId)!;
+        Game.Hold(Key.W);
+        Game.Until(() => Place.Z > Road[2].Transform.Position.Z, "the pick-up");
+        Assert.Equal(left, car.Damage);
+    }
+
     static void SetReferenceTime(int level, int seconds)
     {
         var times = GameConfig.LevelTimes!.list;
