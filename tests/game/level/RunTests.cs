@@ -177,6 +177,31 @@ public sealed class RunTests : RoadTest
         Assert.True(lowest > resting - 0.15f, $"The car sank to {lowest - resting} m below where it rests.");
     }
 
+    [Fact]
+    public void At_a_steady_speed_the_car_is_shown_moving_evenly_and_the_camera_keeps_it_steady_on_the_screen()
+    {
+        StartOn([.. Enumerable.Repeat("1_1", 30)]);
+        Game.Hold(Key.W);
+        Game.Wait(8);
+
+        // Five steps of physics fall into three frames unevenly: two, two and one.
+        var camera = Camera.Main!;
+        var (shown, onScreen) = (new List<float>(), new List<Vector3>());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = Car.Transform.Position.Z;
+            Game.RunFrame();
+            shown.Add(Car.Transform.Position.Z - before);
+            onScreen.Add(camera.WorldToScreen(Car.Transform.Position));
+        }
+
+        var mean = shown.Average();
+        Assert.True(mean * 30 > 10, $"The car does {mean * 30} m/s.");
+        Assert.All(shown, travel => Assert.Equal(mean, travel, mean * 0.05f));
+        Assert.All(onScreen.Zip(onScreen.Skip(1)), pair => Assert.True(Vector2.Distance(pair.First.AsVector2(), pair.Second.AsVector2()) < 2,
+            $"The car jumps from {pair.First} to {pair.Second} on the screen."));
+    }
+
     [Theory]
     [InlineData(10, 7)]
     [InlineData(2, 0)]
