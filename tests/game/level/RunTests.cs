@@ -91,6 +91,10 @@ public sealed class RunTests : RoadTest
             Game.Tap(Key.Escape);
             Game.Click("PauseButton");
             Assert.NotEqual(GameElement.PauseScreen, Game.Screen);
+
+            // Nor does a wreck earn anything that slides over the finish before its failure has come.
+            Car.Transform.Position = Road[2].Transform.Position + new Vector3(0, 0.5f, 1);
+            Car.Body.Velocity = Vector3.UnitZ * 10;
         }
 
         Game.Until(() => Run.State == GameState.Completed, "the failure");
@@ -98,8 +102,6 @@ public sealed class RunTests : RoadTest
         Assert.False(recorded.isRecording);
         Assert.Equal(1, Player.FailCount);
 
-        // Nor does the wreck earn anything if it slides over the finish.
-        Car.Transform.Position = Road[2].Transform.Position + Vector3.UnitY;
         Game.Wait(3);
         Assert.Equal(purse, Player.Coin);
         Assert.Single(Player.Results);
