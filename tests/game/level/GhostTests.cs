@@ -7,9 +7,10 @@ namespace Vellorun.Game.Tests.Level;
 /// <summary>The ghost of the last run of a level: its file, and what happens when that is missing, damaged or cannot be written.</summary>
 public sealed class GhostTests : RoadTest
 {
-    static readonly PreparedProfile firstLevel = new() { Level = 1, Quality = 0 };
+    // The first level has the tutorial.
+    static readonly PreparedProfile secondLevel = new() { Level = 2, Quality = 0 };
 
-    string GhostFile => Path.Combine(Data.Path, "PrePlay1");
+    string GhostFile => Path.Combine(Data.Path, "PrePlay2");
 
     public static TheoryData<string, byte[]> BadGhosts => new()
     {
@@ -23,7 +24,7 @@ public sealed class GhostTests : RoadTest
     {
         File.Copy(Fixture("PrePlay1"), GhostFile);
         var sample = StandardSerialiser.Read<GhostInfoSerializable>(File.ReadAllBytes(GhostFile));
-        StartOn(firstLevel, "1_1", "1_1");
+        StartOn(secondLevel, "1_1", "1_1");
         var ghost = Assert.Single(Stage.All<GhostCarMovement>());
         Assert.StartsWith("PebbleGhost", ghost.Owner.Name, StringComparison.Ordinal);
 
@@ -49,9 +50,9 @@ public sealed class GhostTests : RoadTest
     public void A_ghost_that_cannot_be_read_or_names_no_car_is_left_out_and_the_run_goes_on(string what, byte[] content)
     {
         File.WriteAllBytes(GhostFile, content);
-        StartOn(firstLevel, "1_1", "1_1", "1_1");
+        StartOn(secondLevel, "1_1", "1_1", "1_1");
         Assert.Empty(Stage.All<GhostCarMovement>());
-        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("PrePlay1", StringComparison.Ordinal));
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("PrePlay2", StringComparison.Ordinal));
 
         Game.Hold(Key.W);
         Game.Wait(2);
@@ -67,7 +68,7 @@ public sealed class GhostTests : RoadTest
     {
         File.Copy(Fixture("PrePlay1"), GhostFile);
         Directory.CreateDirectory(GhostFile + ".tmp");
-        StartOn(firstLevel, "1_1");
+        StartOn(secondLevel, "1_1");
         Game.Hold(Key.W);
         Game.Hold(Key.A);
         Game.Until(() => Run.State == GameState.Completed, "the fall");

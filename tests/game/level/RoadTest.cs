@@ -24,11 +24,11 @@ public abstract class RoadTest : GameTest
         return Lay(names);
     }
 
-    /// <summary>Plays the same level again, as its last screen's retry would.</summary>
+    /// <summary>Plays the same level again, with the retry button of the screen that ended the run.</summary>
     protected SceneObject Replay(params string[] names)
     {
         var before = Game.Car;
-        Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+        Game.ClickWhenReady("RetryButton");
         Game.Until(() => Game.Car is { } car && car != before && Game.Screen == GameElement.HudScreen, "the level again");
         return Lay(names);
     }

@@ -97,7 +97,7 @@ public sealed class RunTests : RoadTest
             Car.Body.Velocity = Vector3.UnitZ * 10;
         }
 
-        Game.Until(() => Run.State == GameState.Completed, "the failure");
+        Game.UntilScreen(GameElement.FailScreen);
         Assert.Equal(way, Run.FailType);
         Assert.False(recorded.isRecording);
         Assert.Equal(1, Player.FailCount);
