@@ -110,6 +110,15 @@ public sealed class FrameTests : GameTest
         Assert.Equal(new Vector3(1, 2, 3), idle.Transform.Position);
     }
 
+    [Fact]
+    public void Putting_the_car_back_without_a_car_does_nothing()
+    {
+        Start("CarTest").Get<IVehicleModel>().Vehicle = null;
+        Game.TypeKey('5');
+        Game.Wait(0.2f);
+        Assert.Empty(Game.Exceptions);
+    }
+
     void ChangeTo(GameElement screen)
     {
         Game.Get<Dispatcher>().Dispatch(ScreenEvent.ChangeScreen, screen);
