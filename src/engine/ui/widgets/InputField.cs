@@ -97,8 +97,8 @@ public sealed class InputField : Widget
             text = text.Remove(--caret, 1);
         if (Struck(Key.Delete) && caret < text.Length)
             text = text.Remove(caret, 1);
-        // A letter that opened the field as a shortcut, in this same frame, was not meant for it.
-        foreach (var letter in Clock.Frame == typingSince ? "" : Controls.Typed)
+        // The letter of a key that opened the field comes with the key's release, a frame later at most: it was no text.
+        foreach (var letter in Clock.Frame - typingSince <= 1 ? "" : Controls.Typed)
         {
             if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts?.Invoke(letter) != false)
                 text = text.Insert(caret++, letter.ToString());
