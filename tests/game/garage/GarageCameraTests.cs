@@ -1,4 +1,5 @@
 using Vellorun.Game.Garage.Cameras;
+using Vellorun.Game.Vehicle.Behaviours;
 using Vellorun.Game.Vehicle.Cameras;
 using Vellorun.Playtest.Hosting;
 
@@ -57,6 +58,43 @@ public sealed class GarageCameraTests : GameTest
         Game.Wait(1.5f);
         Assert.True(Orbit.standartMode);
         Assert.True(Vector3.Distance(orbit, Eye.Position) < 1.5f, $"The camera came back to {Eye.Position}, not {orbit}.");
+    }
+
+    [Fact]
+    public void The_lamps_at_the_end_that_comes_into_view_blink_once_and_glow()
+    {
+        Settle();
+        Game.Get<Dispatcher>().Dispatch(GameEvent.LockGarageCamera);
+        var lamps = Game.Car!.AllBelow<CarLights>().Single();
+        bool Front() => lamps.FrontLightModel!.Active;
+        bool Back() => lamps.RedLightModel!.Active;
+        void Face(float yaw)
+        {
+            Eye.LocalEuler = Eye.LocalEuler with { Y = yaw };
+            Game.Wait(0.1f);
+        }
+
+        Face(90);
+        Assert.False(Front() || Back());
+
+        // 350 degrees is 10 from the back; 200 is 160 from it, still the side.
+        Face(350);
+        Assert.True(Back() && !Front());
+        Face(200);
+        Assert.False(Back());
+
+        // From the side to the front, the lamps wait a moment, blink, and glow; staying there starts no second glow.
+        Face(170);
+        Assert.False(Front());
+        Game.Wait(0.25f);
+        Assert.True(Front());
+        Game.Wait(2.3f);
+        Assert.False(Front());
+
+        // Straight from the front to the back, without passing the side, lights nothing.
+        Face(10);
+        Game.Wait(0.5f);
+        Assert.False(Front() || Back());
     }
 
     void Settle()

@@ -83,16 +83,16 @@ public sealed class InHouseAdTests : GameTest
         });
         service.LoadAd();
         service.LoadAd();
-        Settle(() => service.AdList[0].IsReady);
+        Settle(() => service.AdList[0].IsReady, TimeSpan.FromSeconds(30));
         Assert.True(service.AdList[0].IsReady);
         Assert.False(service.AdList[1].IsReady);
     }
 
-    // The web answers in its own time, however fast the frames go.
-    void Settle(Func<bool> done)
+    // The web answers in its own time, however fast the frames go, and slowly while the other tests keep the machine busy.
+    void Settle(Func<bool> done, TimeSpan? longest = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(3))
+        while (!done() && clock.Elapsed < (longest ?? TimeSpan.FromSeconds(3)))
             Game.RunFrame();
     }
 
