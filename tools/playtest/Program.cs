@@ -3,6 +3,7 @@ using Vellorun.Playtest.Baking;
 using Vellorun.Playtest.Bench;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Galleries;
+using Vellorun.Playtest.Monkeys;
 using Vellorun.Playtest.Scripting;
 
 namespace Vellorun.Playtest;
@@ -18,6 +19,7 @@ static class Program
             LevelsCommand.Create(),
             BakeCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         CommonOptions.AddTo(root);
         return root.Parse(arguments).Invoke();

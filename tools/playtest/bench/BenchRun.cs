@@ -73,7 +73,6 @@ public sealed class BenchRun : IDisposable
 
         // What is drawn for the first time is uploaded in the first frame that shows it.
         times.Time(Game.RunFrame);
-        Console.Error.WriteLine($"retry {times.Count} frames {times.Mean * times.Count:0} ms, longest {times.Percentile(100):0}");
         return times.Mean * times.Count;
     }
 

@@ -7,12 +7,16 @@ public sealed class FrameTimes
 {
     readonly List<double> milliseconds = [];
     long allocated;
+    TimeSpan processor;
     int fullCollections;
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Mean => milliseconds.Count == 0 ? 0 : milliseconds.Average();
     public double BytesPerFrame => milliseconds.Count == 0 ? 0 : (double)allocated / milliseconds.Count;
+
+    /// <summary>The processor time of all the process's threads, the software renderer's among them, for each frame.</summary>
+    public double ProcessorMs => milliseconds.Count == 0 ? 0 : processor.TotalMilliseconds / milliseconds.Count;
 
     /// <summary>Collections of the oldest generation while frames were timed.</summary>
     public int FullCollections => fullCollections;
@@ -21,9 +25,11 @@ public sealed class FrameTimes
     public void Time(Action frame)
     {
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var used = Environment.CpuUsage.TotalTime;
         var start = Stopwatch.GetTimestamp();
         frame();
         milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        processor += Environment.CpuUsage.TotalTime - used;
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         fullCollections += GC.CollectionCount(2) - collections;
     }

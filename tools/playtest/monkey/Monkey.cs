@@ -1,0 +1,245 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Serialization;
+using Vellorun.Playtest.Driving;
+using Vellorun.Playtest.Hosting;
+using Vellorun.Playtest.Scripting;
+
+namespace Vellorun.Playtest.Monkeys;
+
+/// <summary>What one monkey found. The faults are described on standard error, each with the script that repeats it.</summary>
+public sealed record MonkeyOutcome(int Seed, int Actions, int Exceptions, int DeadEnds, List<string> Screens)
+{
+    [JsonIgnore]
+    public List<string> Faults { get; init; } = [];
+}
+
+/// <summary>
+/// Plays as a player who presses anything: buttons, empty places, drags, keys and text, with spells of driving. Every action is
+/// a step of a script, played by the same code as <c>script</c>, so that what it did can be played again exactly.
+/// </summary>
+public sealed class Monkey
+{
+    /// <summary>A place where no input has changed anything for this long is a dead end.</summary>
+    public const float Stillness = 30;
+
+    // Now and then it goes home the way a player would, to show that it still can.
+    const float HomeEvery = 120;
+    const float HomePatience = 60;
+
+    static readonly string[] keys =
+    [
+        "Escape", "Escape", "Space", "Enter", "Tab", "Backspace", "Delete", "Home", "End", "PageUp", "PageDown",
+        "Left", "Right", "Up", "Down", "W", "A", "S", "D", "Q", "E", "R", "F", "1", "2", "3", "KeypadPlus", "KeypadMinus", "F1",
+    ];
+
+    static readonly string[] shortcuts = ["Z", "Y", "S", "C", "V", "D", "A"];
+    static readonly string[] texts = ["a", "Level 1", "ÇĞİÖŞÜ ığ", "Straße", "سيارة", "12345", "   ", "x/../y", "\"quoted\"", "😀"];
+
+    // A player who wants to go back looks for these first.
+    static readonly string[] wayBack =
+        ["Back", "Close", "Home", "Garage", "MainMenu", "Menu", "Cancel", "No", "Ok", "OK", "Continue", "Skip", "Resume", "Done", "Later", "Claim", "Collect", "Exit"];
+
+    readonly GameSession game;
+    readonly Script script;
+    readonly Random dice;
+    readonly MonkeyOptions options;
+    readonly StringBuilder steps = new();
+    readonly SortedSet<string> screens = [];
+    readonly HashSet<string> knownExceptions = [];
+    readonly List<string> faults = [];
+    readonly Func<bool> isHome;
+    int actions, exceptionCount, deadEnds, seenLog;
+
+    public Monkey(GameSession game, MonkeyOptions options)
+    {
+        (this.game, this.options) = (game, options);
+        (script, dice) = (new Script(game), new Random(options.Seed));
+        isHome = options.Scene is null ? () => game.Screen == GameElement.GarageScreen : HomeOf(options.Scene);
+    }
+
+    double Now => Clock.RealTime;
+
+    public MonkeyOutcome Play()
+    {
+        var end = Now + options.Minutes * 60;
+        var (print, changed, nextHome) = (Fingerprint(), Now, Now + HomeEvery);
+        var isStuck = false;
+        while (Now < end && !game.Host.QuitRequested && !isStuck)
+        {
+            Act();
+            NoteExceptions();
+            screens.Add(game.Screen.ToString());
+            if (Fingerprint() is var now && now != print)
+                (print, changed) = (now, Now);
+            else if (Now - changed > Stillness)
+            {
+                DeadEnd($"nothing that it did changed anything for {Stillness:0} s on {Where()}");
+                isStuck = !GoHome();
+                (print, changed) = (Fingerprint(), Now);
+            }
+
+            if (Now >= nextHome && !isStuck)
+            {
+                isStuck = !GoHome();
+                nextHome = Now + HomeEvery;
+            }
+        }
+
+        if (!game.Host.QuitRequested && !isStuck)
+            GoHome();
+        return new(options.Seed, actions, exceptionCount, deadEnds, [.. screens]) { Faults = faults };
+    }
+
+    // The home of another scene is that scene with most of the buttons that it began with.
+    Func<bool> HomeOf(string scene)
+    {
+        game.Wait(2);
+        var first = game.Buttons.Where(button => button.IsUsable).Select(button => button.Name).ToHashSet();
+        return () => Stage.Scenes.Any(loaded => loaded.Name == scene)
+            && game.Buttons.Count(button => button.IsUsable && first.Contains(button.Name)) >= first.Count * 0.8;
+    }
+
+    string Where() => game.Screen == GameElement.None ? string.Join("+", Stage.Scenes.Select(scene => scene.Name)) : game.Screen.ToString()
+        + (game.Popups is [.., var popup] ? $" under {popup}" : game.Panels is [.., var panel] ? $" under {panel}" : "");
+
+    void Act()
+    {
+        if (CanDrive() && dice.NextDouble() < 0.3)
+        {
+            Perform(Invariant($"drive {dice.Next(2, 20)}"));
+            return;
+        }
+
+        var usable = game.Buttons.Where(button => button.IsUsable && !IsQuit(button.Name)).ToList();
+        var roll = dice.NextDouble();
+        if (roll < 0.45 && usable.Count > 0)
+            Click(usable[dice.Next(usable.Count)]);
+        else if (roll < 0.57)
+            Perform(Invariant($"click {RandomPoint().X:0} {RandomPoint().Y:0}"));
+        else if (roll < 0.65)
+        {
+            var (from, to) = (usable.Count > 0 && dice.NextDouble() < 0.5 ? usable[dice.Next(usable.Count)].Centre : RandomPoint(), RandomPoint());
+            Perform(Invariant($"drag {from.X:0} {from.Y:0} {to.X:0} {to.Y:0}"));
+        }
+        else if (roll < 0.85)
+            Perform($"key {keys[dice.Next(keys.Length)]}");
+        else if (roll < 0.89)
+        {
+            Perform("key LeftControl down");
+            Perform($"key {shortcuts[dice.Next(shortcuts.Length)]}");
+            Perform("key LeftControl up");
+        }
+        else if (roll < 0.94)
+            Perform($"type {texts[dice.Next(texts.Length)]}");
+        else
+            Perform(Invariant($"wait {dice.Next(1, 40) / 10.0:0.0}"));
+    }
+
+    bool CanDrive() => game.Screen == GameElement.HudScreen && game.Find<IGameModel>() is { } run && !new Driver(game).IsOver
+        && run.State is GameState.Playing or GameState.Ready;
+
+    Vector2 RandomPoint() => new(dice.Next((int)Window.Size.X), dice.Next((int)Window.Size.Y));
+
+    static bool IsQuit(string name) => name.Contains("Quit", StringComparison.OrdinalIgnoreCase);
+
+    // By name where the name is enough, so that the script reads well; else where it is.
+    void Click(VisibleButton button) => Perform(game.Buttons.Count(other => other.Name == button.Name) == 1 && !button.Name.Contains(' ')
+        ? $"click {button.Name}"
+        : Invariant($"click {button.Centre.X:0} {button.Centre.Y:0}"));
+
+    void Perform(string step)
+    {
+        steps.AppendLine(step);
+        actions++;
+        try
+        {
+            script.Play(new StringReader(step));
+        }
+        catch (PlaytestException failure)
+        {
+            // A button that moved away between looking and clicking, or a run that ended, is no fault of the game.
+            steps.Append("# ").AppendLine(failure.Message);
+        }
+    }
+
+    /// <summary>Goes back to where it started as a player would, and says whether it got there.</summary>
+    bool GoHome()
+    {
+        var start = Now;
+        while (!isHome())
+        {
+            if (game.Host.QuitRequested)
+                return true;
+            if (Now - start > HomePatience)
+            {
+                DeadEnd($"it could not get back from {Where()} in {HomePatience:0} s");
+                return false;
+            }
+
+            var usable = game.Buttons.Where(button => button.IsUsable && !IsQuit(button.Name)).ToList();
+            var back = usable.Where(button => wayBack.Any(word => button.Name.Contains(word, StringComparison.OrdinalIgnoreCase))).ToList();
+            var roll = dice.NextDouble();
+            if (back.Count > 0 && roll < 0.6)
+                Click(back[dice.Next(back.Count)]);
+            else if (roll < 0.8 || usable.Count == 0)
+                Perform("key Escape");
+            else
+                Click(usable[dice.Next(usable.Count)]);
+            Perform("wait 0.5");
+            NoteExceptions();
+        }
+
+        return true;
+    }
+
+    void NoteExceptions()
+    {
+        for (; seenLog < game.Logged.Count; seenLog++)
+        {
+            if (game.Logged[seenLog] is { Level: LogLevel.Exception } entry)
+            {
+                exceptionCount++;
+                if (knownExceptions.Add(entry.Text))
+                    Fault($"an exception on {Where()}: {entry.Text}\n{entry.StackTrace}".TrimEnd());
+            }
+        }
+    }
+
+    void DeadEnd(string what)
+    {
+        deadEnds++;
+        Fault("a dead end: " + what);
+    }
+
+    // Writes the steps so far, which lead to the fault from a new profile.
+    void Fault(string what)
+    {
+        Directory.CreateDirectory(options.FaultFolder);
+        var path = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-{faults.Count + 1}.txt"));
+        var scene = options.Scene is null ? "" : $" --scene {options.Scene}";
+        var firstLine = what.Split('\n')[0];
+        SafeFile.Write(path, Encoding.UTF8.GetBytes(
+            $"# The monkey found {firstLine}\n# Repeat it with: ./playtest.sh script {path} --seed {options.Seed}{scene}{options.SizeOption}\n{steps}state\n"));
+        faults.Add($"{what}\n  repeat: ./playtest.sh script {path} --seed {options.Seed}{scene}{options.SizeOption}");
+    }
+
+    // What a player can see, coarsely: if none of it changes, nothing that was done mattered.
+    string Fingerprint()
+    {
+        var text = new StringBuilder();
+        text.AppendJoin(',', Stage.Scenes.Select(scene => scene.Name)).Append('|').Append(game.Screen).Append('|')
+            .AppendJoin(',', game.Panels).Append('|').AppendJoin(',', game.Popups).Append('|')
+            .Append(game.Find<IGameModel>()?.State).Append('|').AppendJoin(',', game.Texts).Append('|')
+            .Append(Vector3.Round(game.Car?.Transform.Position ?? default)).Append('|')
+            .Append(Stage.AllTagged(Tags.LevelRoot).Sum(root => root.Children.Count));
+        foreach (var button in game.Buttons)
+            text.Append(Invariant($"|{button.Name}:{button.Enabled}:{(int)(button.Centre.X / 8)}:{(int)(button.Centre.Y / 8)}"));
+        return text.ToString();
+    }
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>How a monkey is let loose.</summary>
+public sealed record MonkeyOptions(int Seed, float Minutes, string? Scene, string FaultFolder, string SizeOption = "");
