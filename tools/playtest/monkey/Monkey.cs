@@ -34,7 +34,7 @@ public sealed class Monkey
     ];
 
     static readonly string[] shortcuts = ["Z", "Y", "S", "C", "V", "D", "A"];
-    static readonly string[] texts = ["a", "Level 1", "ÇĞİÖŞÜ ığ", "Straße", "سيارة", "12345", "   ", "x/../y", "\"quoted\"", "😀"];
+    static readonly string[] texts = ["a", "Level 1", "ÇĞİÖŞÜ ığ", "Straße", "سيارة", "12345", "a  b", "x/../y", "\"quoted\"", "😀"];
 
     // A player who wants to go back looks for these first.
     static readonly string[] wayBack =
@@ -59,6 +59,15 @@ public sealed class Monkey
     }
 
     double Now => Clock.RealTime;
+
+    // The home of another scene is that scene with most of the buttons that it began with.
+    Func<bool> HomeOf(string scene)
+    {
+        Perform("wait 2");
+        var first = game.Buttons.Where(button => button.IsUsable).Select(button => button.Name).ToHashSet();
+        return () => Stage.Scenes.Any(loaded => loaded.Name == scene)
+            && game.Buttons.Count(button => button.IsUsable && first.Contains(button.Name)) >= first.Count * 0.8;
+    }
 
     public MonkeyOutcome Play()
     {
@@ -89,15 +98,6 @@ public sealed class Monkey
         if (!game.Host.QuitRequested && !isStuck)
             GoHome();
         return new(options.Seed, actions, exceptionCount, deadEnds, [.. screens]) { Faults = faults };
-    }
-
-    // The home of another scene is that scene with most of the buttons that it began with.
-    Func<bool> HomeOf(string scene)
-    {
-        game.Wait(2);
-        var first = game.Buttons.Where(button => button.IsUsable).Select(button => button.Name).ToHashSet();
-        return () => Stage.Scenes.Any(loaded => loaded.Name == scene)
-            && game.Buttons.Count(button => button.IsUsable && first.Contains(button.Name)) >= first.Count * 0.8;
     }
 
     string Where() => game.Screen == GameElement.None ? string.Join("+", Stage.Scenes.Select(scene => scene.Name)) : game.Screen.ToString()
@@ -150,16 +150,16 @@ public sealed class Monkey
 
     void Perform(string step)
     {
-        steps.AppendLine(step);
         actions++;
         try
         {
             script.Play(new StringReader(step));
+            steps.AppendLine(step);
         }
         catch (PlaytestException failure)
         {
-            // A button that moved away between looking and clicking, or a run that ended, is no fault of the game.
-            steps.Append("# ").AppendLine(failure.Message);
+            // A step that cannot be taken, such as driving a run that has just ended, does nothing, so the script leaves it out.
+            steps.Append("# ").Append(step).Append(": ").AppendLine(failure.Message);
         }
     }
 
