@@ -44,7 +44,8 @@ static class BenchCommand
 
             using var launch = new Launch();
             var (startMs, startPeak, busy) = launch.TimeToGarage(Launch.UsableGarage(adjust));
-            Note($"start: peak {startPeak:0} MiB; in the garage the game keeps {busy:P0} of a core busy, the software renderer's threads included");
+            Note($"start: peak {startPeak:0} MiB; in the garage the game keeps {busy.Process:P0} of a core busy, the software renderer's "
+                + $"threads included, and its own thread {busy.MainThread:P0}");
 
             Report.Result(new BenchResult(spreads[0], spreads[1], spreads[2], Rounded(logic), Math.Round(bytes), Rounded(load),
                 Math.Round(startMs), Math.Round(Math.Max(ProcessMemory.PeakMiB(), startPeak))));

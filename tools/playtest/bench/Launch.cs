@@ -59,7 +59,7 @@ public sealed class Launch : IDisposable
     }
 
     /// <summary>Milliseconds from starting the program to its showing <paramref name="garage"/>, and the process's peak MiB then.</summary>
-    public (double Milliseconds, double PeakMiB, double BusyShare) TimeToGarage(Picture garage)
+    public (double Milliseconds, double PeakMiB, (double Process, double MainThread) BusyShare) TimeToGarage(Picture garage)
     {
         if (!File.Exists(Program))
             throw new PlaytestException($"There is no {Program}; build it with ./run.sh --help.");
@@ -105,14 +105,24 @@ public sealed class Launch : IDisposable
         data.Dispose();
     }
 
-    // The share of one core that the game uses in the garage, where little happens: most of its time should be spent asleep.
-    static double BusyShare(Process game)
+    // The shares of one core that the game, and its own thread alone, use in the garage, where little happens. The game's
+    // thread sleeps while it waits for the next frame, so its share is that of the work of the frames.
+    static (double Process, double MainThread) BusyShare(Process game)
     {
         game.Refresh();
-        var (before, clock) = (game.TotalProcessorTime, Stopwatch.StartNew());
+        var (before, mainBefore, clock) = (game.TotalProcessorTime, MainThreadSeconds(game), Stopwatch.StartNew());
         Thread.Sleep(3000);
         game.Refresh();
-        return (game.TotalProcessorTime - before).TotalSeconds / clock.Elapsed.TotalSeconds;
+        var seconds = clock.Elapsed.TotalSeconds;
+        return ((game.TotalProcessorTime - before).TotalSeconds / seconds, (MainThreadSeconds(game) - mainBefore) / seconds);
+    }
+
+    // Fields 14 and 15 of the thread's stat line, after the name in brackets, are its user and system time in ticks of 1/100 s.
+    static double MainThreadSeconds(Process game)
+    {
+        var line = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/stat");
+        var fields = line[(line.LastIndexOf(')') + 2)..].Split(' ');
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
     }
 
     // The mean difference of a channel between the screen and a picture, over the pixels compared.
