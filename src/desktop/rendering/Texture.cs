@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Vellorun.Desktop.Rendering;
@@ -63,33 +64,41 @@ sealed unsafe class Texture : IDisposable
     }
 
     // Each half the size of the one before, down to a single pixel. They are made here: the software renderer's own way takes
-    // ten times as long. The colours are premultiplied, so a plain average is right.
+    // ten times as long. The colours are premultiplied, so a plain average is right. Pictures come into view all through a
+    // drive, so the room for the copies is lent, not made.
     void MakeSmallerCopies(Picture picture)
     {
         var (width, height) = (Width, Height);
-        var larger = picture.Pixels.ToArray();
+        var room = Math.Max(1, width / 2) * Math.Max(1, height / 2);
+        var (larger, smaller) = (ArrayPool<uint>.Shared.Rent(room), ArrayPool<uint>.Shared.Rent(room));
         Rlgl.EnableTexture(Id);
         for (var level = 1; width > 1 || height > 1; level++)
         {
             var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var smaller = new uint[smallerWidth * smallerHeight];
-            for (var y = 0; y < smallerHeight; y++)
-            {
-                var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
-                for (var x = 0; x < smallerWidth; x++)
-                {
-                    var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
-                    smaller[y * smallerWidth + x] = Average(larger[top + left], larger[top + right], larger[bottom + left], larger[bottom + right]);
-                }
-            }
-
+            Shrink(level == 1 ? picture.Pixels : larger, width, height, smaller.AsSpan(0, smallerWidth * smallerHeight));
             fixed (uint* pixels = smaller)
                 SetLevel(TextureKind, level, Rgba8, smallerWidth, smallerHeight, 0, Rgba, UnsignedByte, pixels);
-            (larger, width, height) = (smaller, smallerWidth, smallerHeight);
+            (larger, smaller, width, height) = (smaller, larger, smallerWidth, smallerHeight);
         }
 
+        ArrayPool<uint>.Shared.Return(larger);
+        ArrayPool<uint>.Shared.Return(smaller);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         hasSmallerCopies = true;
+    }
+
+    static void Shrink(ReadOnlySpan<uint> larger, int width, int height, Span<uint> smaller)
+    {
+        var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (var y = 0; y < smallerHeight; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < smallerWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                smaller[y * smallerWidth + x] = Average(larger[top + left], larger[top + right], larger[bottom + left], larger[bottom + right]);
+            }
+        }
     }
 
     static uint Average(uint a, uint b, uint c, uint d)
