@@ -43,7 +43,11 @@ public static class GameContent
         ProfileMenu.Register(catalogue);
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
+        SuccessMenu.Register(catalogue);
+        FailMenus.Register(catalogue);
+        AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
+        RouteScene.Register(catalogue);
         return catalogue;
     }
 }
