@@ -14,9 +14,8 @@ public sealed class MonkeyTests : GameTest
     public void Pressing_anything_for_half_a_minute_throws_nothing_never_gets_stuck_and_leaves_a_profile_that_loads(int seed, string? scene)
     {
         using var faults = new TemporaryFolder();
-        var game = Start(scene ?? GameContent.FirstScene, settings => settings with { Seed = seed });
-
-        var outcome = new Monkey(game, new(seed, Minutes: 0.5f, scene, faults.Path)).Play();
+        var outcome = new Monkey(() => Start(scene ?? GameContent.FirstScene, settings => settings with { Seed = seed }),
+            new(seed, Minutes: 0.5f, scene, Data.Path, faults.Path)).Play();
 
         Assert.True(outcome is { Exceptions: 0, DeadEnds: 0 }, string.Join('\n', outcome.Faults));
         Assert.InRange(outcome.Actions, 30, int.MaxValue);

@@ -40,41 +40,78 @@ public sealed class Monkey
     static readonly string[] wayBack =
         ["Back", "Close", "Home", "Garage", "MainMenu", "Menu", "Cancel", "No", "Ok", "OK", "Continue", "Skip", "Resume", "Done", "Later", "Claim", "Collect", "Exit"];
 
-    readonly GameSession game;
-    readonly Script script;
+    readonly Func<GameSession> startGame;
     readonly Random dice;
     readonly MonkeyOptions options;
     readonly StringBuilder steps = new();
     readonly SortedSet<string> screens = [];
     readonly HashSet<string> knownExceptions = [];
     readonly List<string> faults = [];
-    readonly Func<bool> isHome;
-    int actions, exceptionCount, deadEnds, seenLog;
+    GameSession game = null!;
+    Script script = null!;
+    Func<bool> isHome = null!;
+    string? profileCopy;
+    int actions, exceptionCount, deadEnds, seenLog, lives;
 
-    public Monkey(GameSession game, MonkeyOptions options)
-    {
-        (this.game, this.options) = (game, options);
-        (script, dice) = (new Script(game), new Random(options.Seed));
-        isHome = options.Scene is null ? () => game.Screen == GameElement.GarageScreen : HomeOf(options.Scene);
-    }
+    /// <param name="startGame">Starts the game on the same data folder. The monkey disposes of all but the last game that it started.</param>
+    public Monkey(Func<GameSession> startGame, MonkeyOptions options) => (this.startGame, this.options, dice) = (startGame, options, new(options.Seed));
 
     double Now => Clock.RealTime;
 
-    // The home of another scene is that scene with most of the buttons that it began with.
+    /// <summary>Plays for the minutes of game time that it was given. When the game is left, it starts it again, as a player would.</summary>
+    public MonkeyOutcome Play()
+    {
+        var isStuck = false;
+        for (var left = options.Minutes * 60.0; left > 0 && !isStuck; left -= Now)
+        {
+            StartLife();
+            isStuck = Live(left);
+        }
+
+        return new(options.Seed, actions, exceptionCount, deadEnds, [.. screens]) { Faults = faults };
+    }
+
+    void StartLife()
+    {
+        // A later life begins from the profile that the earlier ones left, so its scripts need a copy of that.
+        if (++lives > 1)
+        {
+            game.Dispose();
+            profileCopy = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-profile-{lives}"));
+            CopyFolder(options.DataFolder, profileCopy);
+        }
+
+        (game, seenLog) = (startGame(), 0);
+        script = new Script(game);
+        steps.Clear();
+        isHome = options.Scene is null ? () => game.Screen == GameElement.GarageScreen : HomeOf(options.Scene);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    // The home of another scene is that scene with most of the buttons that it began with in view and uncovered. Some may be
+    // disabled: a tool can be in another mode.
     Func<bool> HomeOf(string scene)
     {
         Perform("wait 2");
         var first = game.Buttons.Where(button => button.IsUsable).Select(button => button.Name).ToHashSet();
         return () => Stage.Scenes.Any(loaded => loaded.Name == scene)
-            && game.Buttons.Count(button => button.IsUsable && first.Contains(button.Name)) >= first.Count * 0.8;
+            && game.Buttons.Count(button => !button.IsCovered && first.Contains(button.Name)) >= first.Count * 0.8;
     }
 
-    public MonkeyOutcome Play()
+    // Plays until the time is up or the game is left, and says whether it got stuck.
+    bool Live(double seconds)
     {
-        var end = Now + options.Minutes * 60;
         var (print, changed, nextHome) = (Fingerprint(), Now, Now + HomeEvery);
-        var isStuck = false;
-        while (Now < end && !game.Host.QuitRequested && !isStuck)
+        while (Now < seconds && !game.Host.QuitRequested)
         {
             Act();
             NoteExceptions();
@@ -84,20 +121,20 @@ public sealed class Monkey
             else if (Now - changed > Stillness)
             {
                 DeadEnd($"nothing that it did changed anything for {Stillness:0} s on {Where()}");
-                isStuck = !GoHome();
+                if (!GoHome())
+                    return true;
                 (print, changed) = (Fingerprint(), Now);
             }
 
-            if (Now >= nextHome && !isStuck)
+            if (Now >= nextHome)
             {
-                isStuck = !GoHome();
+                if (!GoHome())
+                    return true;
                 nextHome = Now + HomeEvery;
             }
         }
 
-        if (!game.Host.QuitRequested && !isStuck)
-            GoHome();
-        return new(options.Seed, actions, exceptionCount, deadEnds, [.. screens]) { Faults = faults };
+        return !game.Host.QuitRequested && !GoHome();
     }
 
     string Where() => game.Screen == GameElement.None ? string.Join("+", Stage.Scenes.Select(scene => scene.Name)) : game.Screen.ToString()
@@ -212,16 +249,16 @@ public sealed class Monkey
         Fault("a dead end: " + what);
     }
 
-    // Writes the steps so far, which lead to the fault from a new profile.
+    // Writes the steps so far, which lead to the fault from a new profile, or from a copy of the one that the last life began with.
     void Fault(string what)
     {
         Directory.CreateDirectory(options.FaultFolder);
         var path = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-{faults.Count + 1}.txt"));
-        var scene = options.Scene is null ? "" : $" --scene {options.Scene}";
-        var firstLine = what.Split('\n')[0];
-        SafeFile.Write(path, Encoding.UTF8.GetBytes(
-            $"# The monkey found {firstLine}\n# Repeat it with: ./playtest.sh script {path} --seed {options.Seed}{scene}{options.SizeOption}\n{steps}state\n"));
-        faults.Add($"{what}\n  repeat: ./playtest.sh script {path} --seed {options.Seed}{scene}{options.SizeOption}");
+        var command = $"./playtest.sh script {path} --seed {options.Seed}{(options.Scene is null ? "" : $" --scene {options.Scene}")}{options.SizeOption}"
+            + (profileCopy is null ? "" : $" --data-dir COPY");
+        var copying = profileCopy is null ? "" : $"# where COPY is a new copy of {profileCopy}, the profile that this life began with\n";
+        SafeFile.Write(path, Encoding.UTF8.GetBytes($"# The monkey found {what.Split('\n')[0]}\n# Repeat it with: {command}\n{copying}{steps}state\n"));
+        faults.Add($"{what}\n  repeat: {command}" + (profileCopy is null ? "" : $"\n  COPY: a new copy of {profileCopy}"));
     }
 
     // What a player can see, coarsely: if none of it changes, nothing that was done mattered.
@@ -242,4 +279,4 @@ public sealed class Monkey
 }
 
 /// <summary>How a monkey is let loose.</summary>
-public sealed record MonkeyOptions(int Seed, float Minutes, string? Scene, string FaultFolder, string SizeOption = "");
+public sealed record MonkeyOptions(int Seed, float Minutes, string? Scene, string DataFolder, string FaultFolder, string SizeOption = "");

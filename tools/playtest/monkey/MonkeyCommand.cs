@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vellorun.Content;
+using Vellorun.Playtest.Hosting;
 using Verb = System.CommandLine.Command;
 
 namespace Vellorun.Playtest.Monkeys;
@@ -20,15 +21,18 @@ static class MonkeyCommand
                 throw new PlaytestException("--minutes takes a number of minutes above 0.");
 
             var start = given.GetValue(scene);
-            MonkeyOutcome outcome;
-            using (var game = options.StartSession(start ?? GameContent.FirstScene))
+            var size = given.GetValue(CommonOptions.Size) is { } chosen ? $" --size {chosen.X}x{chosen.Y}" : "";
+            GameSession? game = null;
+            var monkey = new Monkey(() =>
             {
+                game = options.StartSession(start ?? GameContent.FirstScene);
                 game.Display.Attach();
                 game.RunFrame();
-                var size = given.GetValue(CommonOptions.Size) is { } chosen ? $" --size {chosen.X}x{chosen.Y}" : "";
-                outcome = new Monkey(game, new(options.Seed, given.GetValue(minutes), start, given.GetRequiredValue(faults), size)).Play();
-                outcome.Faults.ForEach(fault => Console.Error.WriteLine("monkey: " + fault));
-            }
+                return game;
+            }, new(options.Seed, given.GetValue(minutes), start, options.DataFolder, given.GetRequiredValue(faults), size));
+            var outcome = monkey.Play();
+            game?.Dispose();
+            outcome.Faults.ForEach(fault => Console.Error.WriteLine("monkey: " + fault));
 
             Report.Result(outcome);
             return outcome is { Exceptions: 0, DeadEnds: 0 } && ProfileLoads(options);
