@@ -50,6 +50,7 @@ public sealed class Monkey
     GameSession game = null!;
     Script script = null!;
     Func<bool> isHome = null!;
+    TemporaryFolder? lifeStart;
     string? profileCopy;
     int actions, exceptionCount, deadEnds, seenLog, lives;
 
@@ -68,6 +69,7 @@ public sealed class Monkey
             isStuck = Live(left);
         }
 
+        lifeStart?.Dispose();
         return new(options.Seed, actions, exceptionCount, deadEnds, [.. screens]) { Faults = faults };
     }
 
@@ -77,8 +79,9 @@ public sealed class Monkey
         if (++lives > 1)
         {
             game.Dispose();
-            profileCopy = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-profile-{lives}"));
-            CopyFolder(options.DataFolder, profileCopy);
+            lifeStart?.Dispose();
+            (lifeStart, profileCopy) = (new TemporaryFolder(), null);
+            CopyFolder(options.DataFolder, lifeStart.Path);
         }
 
         (game, seenLog) = (startGame(), 0);
@@ -253,6 +256,12 @@ public sealed class Monkey
     void Fault(string what)
     {
         Directory.CreateDirectory(options.FaultFolder);
+        if (lifeStart is not null && profileCopy is null)
+        {
+            profileCopy = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-profile-{lives}"));
+            CopyFolder(lifeStart.Path, profileCopy);
+        }
+
         var path = Path.Combine(options.FaultFolder, Invariant($"monkey-{options.Seed}-{faults.Count + 1}.txt"));
         var command = $"./playtest.sh script {path} --seed {options.Seed}{(options.Scene is null ? "" : $" --scene {options.Scene}")}{options.SizeOption}"
             + (profileCopy is null ? "" : $" --data-dir COPY");
