@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Vellorun.Playtest.Driving;
 using Verb = System.CommandLine.Command;
 
@@ -19,7 +20,8 @@ static class BenchCommand
 
     public static Verb Create()
     {
-        var command = new Verb("bench", "Times the work of a frame while the driver drives the heaviest level, and the loading and the start.");
+        var program = new Option<string>("--program") { Description = "The program whose start is timed; by default the one that run.sh builds." };
+        var command = new Verb("bench", "Times the work of a frame while the driver drives the heaviest level, and the loading and the start.") { program };
         return CommonOptions.Doing(command, (given, options) =>
         {
             var adjust = (Func<HostSettings, HostSettings>)(settings => options.Adjust(settings) with { WindowSize = new(1280, 720) });
@@ -42,7 +44,7 @@ static class BenchCommand
             TimeLongerLevel(level, adjust, mediumMean);
             var load = TimeLoads(level, adjust);
 
-            using var launch = new Launch();
+            using var launch = new Launch(Path.GetFullPath(given.GetValue(program) ?? Launch.BuiltProgram));
             var (startMs, startPeak, busy) = launch.TimeToGarage(Launch.UsableGarage(adjust));
             Note($"start: peak {startPeak:0} MiB; in the garage the game keeps {busy.Process:P0} of a core busy, the software renderer's "
                 + $"threads included, and its own thread {busy.MainThread:P0}");

@@ -28,8 +28,11 @@ public sealed class Launch : IDisposable
     readonly Process server;
     readonly string display;
 
-    public Launch()
+    readonly string program;
+
+    public Launch(string program)
     {
+        this.program = program;
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screenFolder.Path, "-nolisten", "tcp"];
         try
         {
@@ -45,7 +48,7 @@ public sealed class Launch : IDisposable
     }
 
     /// <summary>The program that <c>run.sh</c> builds, beside this tool's build.</summary>
-    public static string Program => Path.Combine(SourceTree.Root, "artifacts", "bin", "Vellorun.Desktop", "release", "vellorun");
+    public static string BuiltProgram => Path.Combine(SourceTree.Root, "artifacts", "bin", "Vellorun.Desktop", "release", "vellorun");
 
     /// <summary>What the garage looks like once it can be used, from a game of our own on a manual clock.</summary>
     public static Picture UsableGarage(Func<HostSettings, HostSettings> adjust)
@@ -61,10 +64,10 @@ public sealed class Launch : IDisposable
     /// <summary>Milliseconds from starting the program to its showing <paramref name="garage"/>, and the process's peak MiB then.</summary>
     public (double Milliseconds, double PeakMiB, (double Process, double MainThread) BusyShare) TimeToGarage(Picture garage)
     {
-        if (!File.Exists(Program))
-            throw new PlaytestException($"There is no {Program}; build it with ./run.sh --help.");
+        if (!File.Exists(program))
+            throw new PlaytestException($"There is no {program}; build it with ./run.sh --help.");
 
-        var start = new ProcessStartInfo(Program, ["--data-dir", data.Path, "--size", $"{Width}x{Height}"])
+        var start = new ProcessStartInfo(program, ["--data-dir", data.Path, "--size", $"{Width}x{Height}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -38,7 +38,7 @@ public sealed class Monkey
 
     // A player who wants to go back looks for these first.
     static readonly string[] wayBack =
-        ["Back", "Close", "Home", "Garage", "MainMenu", "Menu", "Cancel", "No", "Ok", "OK", "Continue", "Skip", "Resume", "Done", "Later", "Claim", "Collect", "Exit"];
+        ["Back", "Close", "Home", "Garage", "MainMenu", "Menu", "Cancel", "No", "Ok", "Continue", "Skip", "Resume", "Done", "Later", "Claim", "Collect", "Exit"];
 
     readonly Func<GameSession> startGame;
     readonly Random dice;
