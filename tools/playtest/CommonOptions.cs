@@ -13,6 +13,8 @@ sealed class CommonOptions(ParseResult given) : IDisposable
     static readonly Option<string> dataFolder = new("--data-dir") { Description = "The player's files; by default a temporary folder." };
     static readonly Option<string> workFolder = new("--work-dir") { Description = "The editor's files." };
     static readonly Option<Vector2?> size = CommandLine.SizeOption();
+
+    public static Option<Vector2?> Size => size;
     static readonly Option<bool> offline = new("--offline") { Description = "The machine has no network." };
 
     readonly Lazy<TemporaryFolder> temporary = new();

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Vellorun.Playtest.Baking;
+using Vellorun.Playtest.Bench;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Galleries;
+using Vellorun.Playtest.Monkeys;
 using Vellorun.Playtest.Scripting;
 
 namespace Vellorun.Playtest;
@@ -16,6 +18,8 @@ static class Program
             GalleryCommand.Create(),
             LevelsCommand.Create(),
             BakeCommand.Create(),
+            BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         CommonOptions.AddTo(root);
         return root.Parse(arguments).Invoke();

@@ -8,7 +8,7 @@ sealed class CloudShapes(Land land)
 
     public const int Variants = 3;
 
-    readonly Mesh?[,] tiles = new Mesh?[Variants, 3];
+    int isMadeAhead;
 
     /// <summary>A small cloud on its own, in the frame of a road piece.</summary>
     public Mesh Puff => field ??= Lit(Solid.Many(4, i =>
@@ -26,7 +26,20 @@ sealed class CloudShapes(Land land)
         .Painted(land.Climate.Mist).ToMesh();
 
     /// <summary>Billows that rise from height 0. Coarseness goes from 0, for close by, to 2.</summary>
-    public Mesh TileOf(int variant, int coarseness) => tiles[variant, coarseness] ??= Billows(variant, coarseness).ToMesh();
+    public Mesh TileOf(int variant, int coarseness) => Tiles[variant * 3 + coarseness].Value;
+
+    /// <summary>Starts making every tile on other threads, for a sea that is about to be shown, so that no frame of a drive waits for one.</summary>
+    public void MakeAhead()
+    {
+        if (Interlocked.Exchange(ref isMadeAhead, 1) == 0)
+        {
+            foreach (var tile in Tiles)
+                ThreadPool.QueueUserWorkItem(static ahead => _ = ahead.Value, tile, preferLocal: false);
+        }
+    }
+
+    // By variant, then by coarseness. The game's thread asks for them, but other threads may make them.
+    Lazy<Mesh>[] Tiles => field ??= [.. Enumerable.Range(0, Variants * 3).Select(i => new Lazy<Mesh>(() => Billows(i / 3, i % 3).ToMesh()))];
 
     Solid Billows(int variant, int coarseness)
     {

@@ -14,7 +14,11 @@ sealed class CloudSea : Visual
     readonly Material clear = new(Shaders.Unlit) { TakesFog = false };
 
     // After all other solid things, which hide most of it.
-    public CloudSea(CloudShapes shapes) => (this.shapes, Material, Order, IsLandmark) = (shapes, Material.Unlit, 1, true);
+    public CloudSea(CloudShapes shapes)
+    {
+        (this.shapes, Material, Order, IsLandmark) = (shapes, Material.Unlit, 1, true);
+        shapes.MakeAhead();
+    }
 
     public override Box Bounds => new(new(-Everywhere), new(Everywhere));
 

@@ -7,6 +7,13 @@ public sealed class Sculpture(Func<Solid> model)
 
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>Has these made on other threads from now on, for a scene that will soon need them.</summary>
+    public static void MakeAhead(params Sculpture[] sculptures)
+    {
+        foreach (var sculpture in sculptures)
+            ThreadPool.QueueUserWorkItem(static ahead => _ = ahead.Mesh, sculpture, preferLocal: false);
+    }
+
     /// <summary>A new object that shows it.</summary>
     public SceneObject Shown(string name, Material? material = null) => new(name, new MeshVisual(Mesh, material));
 }

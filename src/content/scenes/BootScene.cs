@@ -1,3 +1,4 @@
+using Vellorun.Content.Garage.Room;
 using Vellorun.Content.Screens;
 using Vellorun.Game.App.Loading;
 using Vellorun.Game.Menus.Loading;
@@ -17,6 +18,8 @@ static class BootScene
 
     static SceneObject Boot()
     {
+        // The logo takes a while to come into focus, and the garage comes next.
+        GarageScene.MakeAhead();
         var (logo, loader) = (LogoInSky(), new DummyLoader());
         var image = logo.Get<Image>();
         image.Material = new Material("Blur").Set(BlurImageAnimation.RadiusProperty, BlurImageAnimation.FirstRadius);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vellorun.Desktop.Rendering;
 
 /// <summary>Vertices that the graphics card holds.</summary>
@@ -17,17 +19,29 @@ sealed unsafe class Geometry : IDisposable
 
     public Geometry(Mesh mesh)
     {
-        drawnCount = mesh.Indices.Length;
-        if (mesh.Vertices.Length > ushort.MaxValue)
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        drawnCount = indices.Length;
+
+        // Meshes come into view all through a drive, so what they pass through on their way to the card is lent, not made.
+        if (vertices.Length > ushort.MaxValue)
         {
             // Indices are 16 bits wide, so a huge mesh goes corner by corner.
-            Fill([.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])]);
+            var corners = ArrayPool<Vertex>.Shared.Rent(drawnCount);
+            for (var i = 0; i < drawnCount; i++)
+                corners[i] = vertices[indices[i]];
+            Fill(corners.AsSpan(0, drawnCount));
+            ArrayPool<Vertex>.Shared.Return(corners);
             return;
         }
 
-        Fill(mesh.Vertices);
-        fixed (ushort* indices = Array.ConvertAll(mesh.Indices.ToArray(), index => (ushort)index))
-            indexBuffer = Rlgl.LoadVertexBufferElement(indices, drawnCount * sizeof(ushort), false);
+        Fill(vertices);
+        var narrow = ArrayPool<ushort>.Shared.Rent(drawnCount);
+        for (var i = 0; i < drawnCount; i++)
+            narrow[i] = (ushort)indices[i];
+        fixed (ushort* first = narrow)
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, drawnCount * sizeof(ushort), false);
+        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
     public void Fill(ReadOnlySpan<Vertex> vertices)

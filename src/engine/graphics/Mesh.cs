@@ -14,6 +14,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     const int LeastToCoarsen = 64;
 
     readonly Mesh?[] coarser = new Mesh?[6];
+    readonly int[] ordered = new int[6];
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -23,13 +24,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int TriangleCount => indices.Length / 3;
     public Box Bounds { get; } = Box.Around(vertices.Select(vertex => vertex.Position));
 
-    /// <summary>This mesh or a cheaper copy, which lacks only details smaller than <paramref name="grain"/>.</summary>
+    /// <summary>
+    /// This mesh or a cheaper copy, which lacks only details smaller than <paramref name="grain"/>. A copy is made on another
+    /// thread the first time that it is asked for, so that no frame waits for it; until it is ready, a finer one stands in.
+    /// </summary>
     public Mesh Coarsened(float grain)
     {
         if (!(grain >= FinestGrain) || TriangleCount < LeastToCoarsen)
             return this;
         var step = Math.Min(MathF.ILogB(grain / FinestGrain), coarser.Length - 1);
-        return coarser[step] ??= Coarsening.Of(this, FinestGrain * (1 << step));
+        if (Volatile.Read(ref coarser[step]) is { } ready)
+            return ready;
+
+        if (Interlocked.Exchange(ref ordered[step], 1) == 0)
+            ThreadPool.QueueUserWorkItem(made => Volatile.Write(ref coarser[made], Coarsening.Of(this, FinestGrain * (1 << made))), step, false);
+        while (--step >= 0)
+        {
+            if (Volatile.Read(ref coarser[step]) is { } finer)
+                return finer;
+        }
+
+        return this;
     }
 }
 

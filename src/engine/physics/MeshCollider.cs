@@ -14,6 +14,9 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     TriangleTree Triangles => field ??= TriangleTree.Of(mesh);
 
+    // The triangles are sorted on another thread as soon as the collider is made, so that the car never waits for them.
+    protected override void OnCreate() => ThreadPool.QueueUserWorkItem(static mesh => TriangleTree.Of(mesh), mesh, preferLocal: false);
+
     internal override void CollectParts(in Box region, List<Convex> parts)
     {
         if (IsTrigger || Carrier is { IsDynamic: true })

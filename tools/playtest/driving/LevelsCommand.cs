@@ -8,7 +8,7 @@ namespace Vellorun.Playtest.Driving;
 /// <summary>The command line of <c>levels</c>.</summary>
 static class LevelsCommand
 {
-    const int LevelCount = 105;
+    public const int LevelCount = 105;
     const int CarCount = 8;
 
     public static Verb Create()

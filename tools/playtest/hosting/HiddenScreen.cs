@@ -30,6 +30,7 @@ public sealed class HiddenScreen : IPhotographer, IDisposable
     {
         window?.Dispose();
         display?.Dispose();
+        (window, display) = (null, null);
     }
 
     GameWindow Open()

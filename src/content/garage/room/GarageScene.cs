@@ -24,6 +24,13 @@ public static class GarageScene
         GroundLight = new(0.5f, 0.53f, 0.64f),
     };
 
+    /// <summary>Starts modelling the room on other threads, so that the garage is ready sooner when it is asked for.</summary>
+    public static void MakeAhead()
+    {
+        Workshop.MakeAhead();
+        Turntable.MakeAhead();
+    }
+
     /// <summary>The whole scene under its own context.</summary>
     public static SceneObject Build() => Contents().With(new GarageBootstrap());
 

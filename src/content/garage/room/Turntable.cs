@@ -25,6 +25,8 @@ static class Turntable
     static readonly Sculpture lights = new(() =>
         Solid.Box(0.26f, 0.004f, 0.06f).At(0, 0.004f, 1.87f).Ringed(24).Painted(Toy.Cyan.Lighter(0.2f)).Turned(90, 0, 0));
 
+    public static void MakeAhead() => Sculpture.MakeAhead(platform, underglow, lights);
+
     public static SceneObject Build(GarageCarController spinner) => new SceneObject("Turntable").Holding(
         platform.Shadowless("Platform"),
         underglow.Shadowless("Underglow", Material.Unlit),

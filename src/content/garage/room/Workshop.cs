@@ -37,6 +37,8 @@ static class Workshop
 
     static readonly Sculpture outside = new(() => Outlook.Model().At(0, 0, Reach));
 
+    public static void MakeAhead() => Sculpture.MakeAhead(shell, outside, lamps, floor);
+
     public static SceneObject Build() => new SceneObject("Workshop").At(0, -Turntable.Height, 0).Turned(0, DoorHeading, 0).Holding(
         shell.Shadowless("Walls"),
         lamps.Shadowless("Lamps", Material.Unlit),
