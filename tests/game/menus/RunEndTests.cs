@@ -69,6 +69,11 @@ public sealed class RunEndTests : GameTest
         Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
 
         Game.ClickWhenReady("ConfirmButton");
+        Game.ClickWhenReady("WatchButton");
+        Game.Until(() => Stage.Takeover is null, "the end of the video");
+        Game.Wait(3);
+        Assert.DoesNotContain("AlertPanel", Game.Panels);
+
         Game.ClickWhenReady("RetryButton");
         Game.UntilScreen(GameElement.HudScreen);
         Assert.Equal(LastLevel, Game.Get<ILevelModel>().CurrentLevelIndex);

@@ -47,7 +47,7 @@ public static class GameConfig
     public const float TimerCreationTreshold = 7, TimerCreatingPlayerTolerancePercent = 30, FixItemGenerateChance = 0.5f;
     public const int InterstitialAdDuration = 60, RewardedAdDuration = 120, CoinMultiplierPerStar = 2;
     public const int UpgradeAdviceAfterFailCount = 4, CheckPointPriceMultiplier = 20;
-    public const string InterstitialOrder = "Facebook;Admob", RewardedOrder = "Admob;Vireo";
+    public const string InterstitialOrder = "SecondNetwork;FirstNetwork", RewardedOrder = "FirstNetwork;Vireo";
 
     const string StandardPrefix = "CG";
 

@@ -143,8 +143,8 @@ public class MainContext : Context
         On(GameEvent.LoadCar).Run<LoadCarCommand>();
         On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
-        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.LoadLevelEditor).Run<LoadLevelEditorCommand>();
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.SaveGame).Run<SaveCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(AdEvent.AdClosed).Run<AdClosedCommand>();

@@ -10,7 +10,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
     const float CompletionSeconds = 0.05f;
     const int FirstRatingLevel = 5;
 
-    bool audioPlayed;
+    bool audioPlayed, completed;
 
     /// <summary>Pays the bonus of the rewarded video.</summary>
     public void onRewardx3Completed(int totalCoin) => playerModel.CashIn(totalCoin);
@@ -18,7 +18,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
     protected override void OnRegister()
     {
         Listen(View, SuccessScreenEvent.Retry, Retry);
-        Listen(View, SuccessScreenEvent.Completed, () => StartRoutine(Complete()));
+        Listen(View, SuccessScreenEvent.Completed, OnCompleted);
         Listen(View, SuccessScreenEvent.Next, Next);
         Listen(View, SuccessScreenEvent.PlaySoundFail, OnPlaySoundFail);
         Listen(View, SuccessScreenEvent.MainMenu, MainMenu);
@@ -46,6 +46,15 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
             View.NextLevelButton.Active = false;
         levelModel.CurrentLevelIndex++;
         View.StartAnimation();
+    }
+
+    // The tripled total's count-up ends the reveal a second time, which must not bring the last level's alert back.
+    void OnCompleted()
+    {
+        if (completed)
+            return;
+        completed = true;
+        StartRoutine(Complete());
     }
 
     IEnumerator<Wait> Complete()
