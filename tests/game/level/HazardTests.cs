@@ -139,7 +139,7 @@ public sealed class HazardTests : RoadTest
     }
 
     [Fact]
-    public void A_balloons_drop_leaves_a_mark_on_the_road_which_makes_the_car_slip()
+    public void A_balloons_drop_leaves_a_mark_on_the_road_which_the_car_runs_over_and_clears()
     {
         var piece = StartOn("Balloon");
         var mark = piece.FindBelow<BalloonMark>()!;
