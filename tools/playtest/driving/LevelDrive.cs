@@ -40,7 +40,7 @@ public sealed record LevelDrive(int Level, int Car)
     /// <summary>Only W is held.</summary>
     public bool OnlyThrottle { get; init; }
 
-    /// <summary>Once past the checkpoint, the run is continued from there, as after a failure, and has to finish from there.</summary>
+    /// <summary>Once past the checkpoint, the run is continued from there, as after a failure, and has to finish from there. A level without one is driven as usual.</summary>
     public bool FromCheckPoint { get; init; }
 
     public static bool IsHazard(string piece) => RoadKit.DynamicObjects.Contains(piece) && !aids.Contains(piece);
@@ -58,7 +58,8 @@ public sealed record LevelDrive(int Level, int Car)
         var hazards = Stage.AllTagged(Tags.LevelRoot).SelectMany(root => root.Children).Count(piece => IsHazard(piece.Name.Replace(Template.CopySuffix, "")));
 
         var driver = new Driver(game) { Watch = Watch, OnlyThrottle = OnlyThrottle };
-        if (FromCheckPoint && ContinueFromCheckPoint(game, driver) is { } refused)
+        var hasCheckPoint = game.Get<ILevelModel>().CurrentLevel!.CheckPointCount > 0;
+        if (FromCheckPoint && hasCheckPoint && ContinueFromCheckPoint(game, driver) is { } refused)
             return new(Level, Car, Finished: false, refused, Math.Round(run.CurrentTime, 1), 0, 0, 0, coinsPlaced) { Exceptions = [.. game.Exceptions] };
 
         driver.Drive();
