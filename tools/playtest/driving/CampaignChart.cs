@@ -52,17 +52,18 @@ public static class CampaignChart
 
         // The trend: the mean of ten levels around each.
         var trend = drives.Select((drive, i) => (drive.Level, Mean: drives.Skip(Math.Max(0, i - 5)).Take(10).Average(value)));
-        svg.Append("<polyline fill=\"none\" stroke=\"#EF4B4B\" stroke-width=\"2.5\" points=\"")
-            .AppendJoin(' ', trend.Select(point => Invariant($"{X(point.Level):0.#},{Y(point.Mean, top, most):0.#}")))
-            .Append("\"/>\n");
+        Line(svg, trend.Select(point => (X(point.Level), Y(point.Mean, top, most))), "#EF4B4B", 2.5f);
         for (var level = 1; level <= 105; level += 21)
             svg.Append(Invariant($"<text x=\"{X(level):0.#}\" y=\"{bottom + 16}\" fill=\"#1F2F55\">{level}</text>\n"));
     }
 
     static void Series(StringBuilder svg, int top, IReadOnlyList<LevelOutcome> drives, Func<LevelOutcome, double> value, double most, string colour) =>
-        svg.Append(Invariant($"<polyline fill=\"none\" stroke=\"{colour}\" stroke-width=\"1.5\" points=\""))
-            .AppendJoin(' ', drives.Select(drive => Invariant($"{X(drive.Level):0.#},{Y(value(drive), top, most):0.#}")))
-            .Append("\"/>\n");
+        Line(svg, drives.Select(drive => (X(drive.Level), Y(value(drive), top, most))), colour, 1.5f);
+
+    static void Line(StringBuilder svg, IEnumerable<(double X, double Y)> points, string colour, float width) =>
+        svg.Append("<path fill=\"none\" d=\"M")
+            .AppendJoin(" L", points.Select(point => Invariant($"{point.X:0.#},{point.Y:0.#}")))
+            .Append(Invariant($"\" stroke=\"{colour}\" stroke-width=\"{width}\"/>\n"));
 
     static double X(int level) => Left + (level - 0.5) * (Width - Left - Right) / 105.0;
 
