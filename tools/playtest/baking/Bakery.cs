@@ -45,6 +45,13 @@ public sealed class Bakery
         };
     }
 
+    /// <summary>Writes every level as a file that the editor opens, named as the editor names them.</summary>
+    public void WriteEditorFiles(string folder)
+    {
+        foreach (var (number, level) in Levels)
+            LevelFiles.Write(PlayableLevels.FromPlayed(level), Path.Combine(folder, $"{LevelFiles.baseFileName}{number}{LevelFiles.extension}"));
+    }
+
     static int NumberOf(string file) =>
         int.TryParse([.. Path.GetFileName(file).SkipWhile(char.IsLetter).TakeWhile(char.IsAsciiDigit)], CultureInfo.InvariantCulture, out var number)
             ? number
