@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vellorun.Playtest.Baking;
+using Vellorun.Playtest.Campaign;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Scripting;
@@ -16,6 +17,7 @@ static class Program
             GalleryCommand.Create(),
             LevelsCommand.Create(),
             BakeCommand.Create(),
+            CampaignCommand.Create(),
         };
         CommonOptions.AddTo(root);
         return root.Parse(arguments).Invoke();
