@@ -43,6 +43,9 @@ public static class GameContent
         ProfileMenu.Register(catalogue);
         MessagesMenu.Register(catalogue);
         PhotoMenu.Register(catalogue);
+        SuccessMenu.Register(catalogue);
+        FailMenus.Register(catalogue);
+        AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
         return catalogue;
     }

@@ -38,12 +38,13 @@ public abstract class GameTest : IDisposable
         return game;
     }
 
-    protected void Stop()
+    /// <param name="expectingFailures">The test has made the game fail on purpose, and looked at how it showed it.</param>
+    protected void Stop(bool expectingFailures = false)
     {
         var ended = game;
         game = null;
         ended?.Dispose();
-        if (ended?.Exceptions.FirstOrDefault() is { Level: LogLevel.Exception } first)
+        if (!expectingFailures && ended?.Exceptions.FirstOrDefault() is { Level: LogLevel.Exception } first)
             Assert.Fail($"{first.Text}\n{first.StackTrace}");
     }
 }

@@ -23,6 +23,7 @@ static class LevelScene
         catalogue.Bundle(SceneNames.Level.ToLowerInvariant()).AddScene(SceneNames.Level, () => [Build()]);
         catalogue.Loose.AddTemplate<HudScreenView>("GUI/HudScreen", HudScreen.Build);
         catalogue.Loose.AddTemplate<PauseScreenView>("GUI/PauseScreen", PauseScreen.Build);
+        TuningPanels.Register(catalogue.Loose);
         LevelSurroundings.Register(catalogue.Loose);
         PickUps.Register(catalogue.Loose);
         GhostCars.Register(catalogue.Bundle(AssetBundleNames.Vehicles));
@@ -46,6 +47,7 @@ static class LevelScene
             new SceneObject("LevelDataManager", new LevelDataManagerView { levelContainerRoot = pieces.Transform }),
             new SceneObject("TimerItemCreator", timers),
             PickUps.Trigger("FailPlane", new FailPlane(), failPlaneSize, centre: new(0, -failPlaneSize.Y / 2, 0)),
-            new SceneObject("FailCloud", cloud, new FailCloudAnimationView { failParticleSystem = cloud }));
+            new SceneObject("FailCloud", cloud, new FailCloudAnimationView { failParticleSystem = cloud }),
+            TutorialHands.Build());
     }
 }

@@ -1,17 +1,25 @@
 using Vellorun.Content;
 using Vellorun.Content.Roads;
 using Vellorun.Game.Level.Building;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Level;
 
 public sealed class RoadKitTests : IDisposable
 {
-    readonly Host host = new(GameContent.SettingsFor(Path.GetTempPath()));
+    readonly TemporaryFolder data = new();
+    readonly Host host;
     readonly RoadLayer road = new();
+
+    public RoadKitTests() => host = new(GameContent.SettingsFor(data.Path));
 
     public static TheoryData<string> Pieces => [.. RoadKit.Pieces.Select(piece => piece.Name)];
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        data.Dispose();
+    }
 
     // Every piece meets the plain straight flush at both ends, and so any two meet each other.
     [Theory]

@@ -51,11 +51,20 @@ public sealed class Driver(GameSession game)
             return;
         }
 
+        if (TutorialFollower.Follow(Held) is { } told)
+        {
+            Hold(told);
+            return;
+        }
+
         if (Stint?.Car != car)
             Stint = new(car);
         var hands = Stint.Decide();
         Hold(OnlyThrottle ? new(Throttle: true) : hands);
     }
+
+    static Hands Held => new(Controls.IsHeld(Key.A) ? -1 : Controls.IsHeld(Key.D) ? 1 : 0, Controls.IsHeld(Key.W), Controls.IsHeld(Key.S),
+        Controls.IsHeld(Key.Space));
 
     void Hold(Hands hands)
     {

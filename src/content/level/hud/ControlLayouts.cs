@@ -35,8 +35,8 @@ static class ControlLayouts
     static SceneObject Tilt(Vector2 pedals, Vector2 other)
     {
         var (throttle, brake) = (Throttle(), Brake());
-        var view = new AccSteerView { movableThrottleImage = Roam(throttle), movableBrakeImage = Roam(brake) };
         var hint = Ui.Pill(Ui.KeyCap("A"), Ui.Glyph(Icon.Tilt, 36), Ui.KeyCap("D")).Padded(Edges.Of(14, 0));
+        var view = new AccSteerView { movableThrottleImage = Roam(throttle), movableBrakeImage = Roam(brake), TiltHint = hint };
         return Ui.Stack(throttle.In(pedals, -Roaming, -Roaming), Nitro().In(pedals, 152), brake.In(other, -Roaming, -Roaming), hint.In(other, 0, 148))
             .With(view);
 

@@ -33,6 +33,7 @@ static class HudScreen
             .Spaced(8).Pinned(Anchor.TopLeft).Arriving(Entrance.FromLeft),
         Ui.Stack(TimeLeft(view), TimeAdded()).Sized(264, 72).Pinned(Anchor.Top, 16).Arriving(Entrance.FromTop),
         Ui.Row(
+                SmallButton("VehicleSettingsButton", Icon.Tune, view.OnVehicleSettingsClick).As(button => view.VehicleSettingsButton = button),
                 SmallButton("CameraButton", Icon.CameraView, view.OnChangeCameraClick).Into<Label>(icon => view.ChangeCameraButton = icon),
                 SmallButton("SettingsButton", Icon.Settings, view.OnSettingsClick),
                 SmallButton("PauseButton", Icon.Pause, view.OnPauseClick).Coloured(Colours.Blue))

@@ -13,6 +13,7 @@ using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Surroundings;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Vehicle.Behaviours;
 
 namespace Vellorun.Game.App.Contexts;
@@ -62,6 +63,7 @@ public class LevelContext : Context
         Mediate<TimerItemCreatorView, TimerItemCreatorMediator>();
         Mediate<CollectibleVfxView, CollectibleVfxMediator>();
         Mediate<SurroundingsView, SurroundingsMediator>();
+        Mediate<TutorialGuideView, TutorialGuideMediator>();
     }
 
     void BindCommands()

@@ -1,4 +1,5 @@
 using System.Text;
+using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.BZip2;
 
 namespace Vellorun.Game.App.Utilities;
@@ -19,13 +20,21 @@ public static class CompressUtility
         return Convert.ToBase64String(packed.ToArray());
     }
 
-    /// <summary>Bad Base64 or a damaged stream throws.</summary>
+    /// <exception cref="InvalidDataException">The text is not Base64, or its stream is damaged.</exception>
     public static string DecompressString(string? content)
     {
         if (string.IsNullOrEmpty(content))
             return "";
 
-        using var reader = new StreamReader(new BZip2InputStream(new MemoryStream(Convert.FromBase64String(content))), Encoding.UTF8);
-        return reader.ReadToEnd();
+        try
+        {
+            using var reader = new StreamReader(new BZip2InputStream(new MemoryStream(Convert.FromBase64String(content))), Encoding.UTF8);
+            return reader.ReadToEnd();
+        }
+        // The decoder indexes its tables with what it reads, so a damaged stream can also overrun them.
+        catch (Exception failure) when (failure is FormatException or SharpZipBaseException or EndOfStreamException or IndexOutOfRangeException)
+        {
+            throw new InvalidDataException($"The packed text is damaged: {failure.Message}", failure);
+        }
     }
 }

@@ -5,9 +5,11 @@ namespace Vellorun.Game.App.Utilities;
 /// <summary>Saves a picture of the window on F8, into "Screenshots" beside the data folder.</summary>
 public sealed class ScreenCapture : Component
 {
-    Action? _onScreenCaptured;
+    public delegate void OnCompleted();
 
-    public void StartCapture(Action? onCaptured)
+    OnCompleted? _onScreenCaptured;
+
+    public void StartCapture(OnCompleted? onCaptured)
     {
         _onScreenCaptured = onCaptured;
         StartRoutine(TakePicture());
@@ -23,7 +25,7 @@ public sealed class ScreenCapture : Component
     {
         yield return Wait.EndOfFrame;
 
-        var name = string.Create(CultureInfo.InvariantCulture, $"screen_{Window.Size.X:0}x{Window.Size.Y:0}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png");
+        var name = string.Create(CultureInfo.InvariantCulture, $"screen_{Window.Size.X:0}x{Window.Size.Y:0}_{Clock.Now:yyyy-MM-dd_HH-mm-ss-fff}.png");
         var path = Path.GetFullPath(Path.Combine(Folders.Data, "..", "Screenshots", name));
         try
         {

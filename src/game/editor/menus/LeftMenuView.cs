@@ -147,12 +147,13 @@ public sealed class LeftMenuMediator : Mediator<LeftMenuView>
         Listen<PlacementMode>(Context, EditorEvents.SetPlacementMode, View.SetPlacementMode);
         Listen(Context, EditorEvents.ChangePlacementModeRequest, View.ChangePlacementMode);
 
-        Dispatch(EditorEvents.RequestLoad, LevelFiles.TestLevel);
+        // The first start, with no working level yet, is no occasion for an error.
         if (File.Exists(LevelFiles.PathOf(LevelFiles.TestLevel)))
-            return;
-
-        // The first start is no occasion for an error on the screen.
-        EditorNotices.Waiting.Clear();
-        EditorNotices.Say("A new level. Home places the start line.");
+            Dispatch(EditorEvents.RequestLoad, LevelFiles.TestLevel);
+        else
+        {
+            LevelEditorSettings.LevelInfo = LevelFiles.TestLevel;
+            EditorNotices.Say("A new level. Home places the start line.");
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Utilities;
+using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Game.Level.Hud;
 
@@ -23,6 +24,9 @@ public sealed class HudScreenView : View
 
     public Label CollectedCoinLabel { get; set; } = null!;
     public Label LevelLabel { get; set; } = null!;
+
+    /// <summary>Opens the developers' tuning panel. It is there only in the scenes that offer it.</summary>
+    public SceneObject? VehicleSettingsButton { get; set; }
 
     /// <summary>The camera button's graphic, whose colour shows the mode.</summary>
     public Label ChangeCameraButton { get; set; } = null!;
@@ -99,7 +103,11 @@ public sealed class HudScreenView : View
             part.Get<ClipPlayer>().Play(AdditionClip);
     }
 
-    protected override void OnCreate() => Type = (ControlType)GameConfig.DefaultControllerType;
+    protected override void OnCreate()
+    {
+        Type = (ControlType)GameConfig.DefaultControllerType;
+        VehicleSettingsButton?.Active = VehicleSettingsOffer.IsOffered;
+    }
 
     protected override void OnFrame()
     {

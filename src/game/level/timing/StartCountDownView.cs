@@ -39,6 +39,8 @@ public sealed class StartCountDownView : View
 
     public void FinalizeTimer(bool directStart)
     {
+        // A start may be asked for while the car is still being announced, before this view has heard of it.
+        Prepare();
         gameModel.State = GameState.Playing;
         Clock.Scale = 1;
         vehicleController!.gearZero = false;

@@ -29,6 +29,10 @@ public sealed class LoadData(string name, SceneLayer layer = SceneLayer.Middle, 
 }
 
 /// <summary>Opens the bundles that come with the game.</summary>
+public delegate void LoadCompleteCallback(Bundle bundle);
+
+public delegate void OnAsyncLoadingComplete(LoadData loadData);
+
 public static class AssetBundleLoader
 {
     /// <summary>Every desktop shares this folder of bundles.</summary>
@@ -41,7 +45,7 @@ public static class AssetBundleLoader
     public static Bundle? LoadBundleFromStreamingAssets(string path) => Bundle.Open(path);
 
     /// <summary>Opens the request's bundle a frame later, so that a loading screen is seen first. It ends even without a bundle.</summary>
-    public static IEnumerator<Wait> LoadBundleFromStreamingAssetsAsync(LoadData loadData, Action<LoadData> onComplete)
+    public static IEnumerator<Wait> LoadBundleFromStreamingAssetsAsync(LoadData loadData, OnAsyncLoadingComplete onComplete)
     {
         yield return Wait.Frame;
         loadData.Bundle = Bundle.Open(loadData.Path);
@@ -49,11 +53,14 @@ public static class AssetBundleLoader
     }
 
     /// <summary>Opens a car bundle by address, from the cache for this version. The game downloads nothing to fill that cache.</summary>
-    public static IEnumerator<Wait> LoadCarModelWithWww(string name, Action<Bundle>? OnLoadComplete)
+    public static IEnumerator<Wait> LoadCarModelWithWww(string name, LoadCompleteCallback? OnLoadComplete)
     {
         yield return Wait.Frame;
         var cached = Path.Combine(Folders.Data, $"bundle-cache-{GameConfig.BundleVersion}", Path.GetFileName(name));
         var bundle = Bundle.Open(cached) ?? throw new IOException($"{name} is not in the cache.");
         OnLoadComplete?.Invoke(bundle);
     }
+
+    /// <summary>The old way in, by bundle name. Every bundle now opens through the two loaders above, so it does nothing.</summary>
+    public static void LoadBundle(string bundleName, LoadCompleteCallback? OnLoadComplete, bool loading) { }
 }

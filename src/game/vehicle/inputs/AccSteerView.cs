@@ -7,6 +7,9 @@ public sealed class AccSteerView : View
 {
     public Pane? movableThrottleImage { get; set; }
     public Pane? movableBrakeImage { get; set; }
+
+    /// <summary>The picture that shows how to steer, with its keys.</summary>
+    public SceneObject? TiltHint { get; set; }
 }
 
 public sealed class AccSteerMediator(IGameModel gameModel, IVehicleModel vehicleModel, ISceneModel sceneModel)

@@ -1,0 +1,90 @@
+using Vellorun.Game.Menus.Panels;
+using Vellorun.Game.Services.DorvekAds;
+
+namespace Vellorun.Game.Menus.Fail;
+
+public enum FailScreenEvent { Retry, MainMenu, Upgrade, Settings }
+
+/// <summary>Says why the run failed, and offers a retry, the garage, its upgrades or the settings.</summary>
+public sealed class FailScreenView : View
+{
+    public Image Icon { get; set; } = null!;
+    public Label TitleLabel { get; set; } = null!;
+
+    public void OnRetryClick() => Raise(FailScreenEvent.Retry);
+
+    public void OnMenuMenuClick() => Raise(FailScreenEvent.MainMenu);
+
+    public void OnUpgradeClick() => Raise(FailScreenEvent.Upgrade);
+
+    public void OnSettingsClick() => Raise(FailScreenEvent.Settings);
+}
+
+public sealed class FailScreenMediator(IGameModel gameModel, ILevelModel levelModel, IApplicationLogger applicationLogger)
+    : MenuMediator<FailScreenView>
+{
+    const string TitleKeyPrefix = "FailType";
+
+    protected override void OnRegister()
+    {
+        Listen(View, FailScreenEvent.Retry, Retry);
+        Listen(View, FailScreenEvent.Upgrade, Upgrade);
+        Listen(View, FailScreenEvent.MainMenu, MainMenu);
+        Listen(View, FailScreenEvent.Settings, Settings);
+        ShowCause();
+    }
+
+    /// <summary>The picture of each cause. Time that ran out keeps the template's clock.</summary>
+    public static string? PictureOf(FailType cause) => cause switch
+    {
+        FailType.Stuck => "damagedIcon",
+        FailType.Fuel => "emptyTankIcon",
+        FailType.Exploded or FailType.FellDown => "explosionIcon",
+        _ => null,
+    };
+
+    void ShowCause()
+    {
+        Dispatch(GameEvent.PlayAudio, AudioClipType.Fail);
+        if (PictureOf(gameModel.FailType) is { } name && PanelSprites.Find(name) is { } picture)
+            View.Icon.Show(picture);
+        View.TitleLabel.Text = Localisation.Text(TitleKeyPrefix + gameModel.FailType);
+    }
+
+    void Retry() => Leave(withAdChance: true, () =>
+    {
+        gameModel.LastCheckPoint = null;
+        Dispatch(GameEvent.LogLevelRestartCommand);
+        Dispatch(GameEvent.LoadLevel);
+    });
+
+    void MainMenu() => Leave(withAdChance: true, () =>
+    {
+        gameModel.ForgetCheckPoint();
+        Dispatch(GameEvent.LogQuitMainMenu);
+        Dispatch(GameEvent.LoadGarage);
+    });
+
+    void Upgrade() => Leave(withAdChance: false, () => Dispatch(GameEvent.LoadGarage, ShopType.Upgrade));
+
+    void Settings() => Leave(withAdChance: true, () => Dispatch(ScreenEvent.ChangeScreen, GameElement.SettingsScreen));
+
+    // A run whose time ran out is still stopped, and no way out may leave it so.
+    void Leave(bool withAdChance, Action destination)
+    {
+        PlayClick();
+        if (withAdChance)
+            ShowInterstitial();
+        (gameModel.CurrentTimeScale, Clock.Scale) = (1, 1);
+        destination();
+        Owner.Destroy();
+    }
+
+    void ShowInterstitial()
+    {
+        if (!Machine.IsOnline)
+            return;
+        applicationLogger.FailGameInterstitialSeen(levelModel.CurrentLevelIndex);
+        Ads.instance.ShowInterstitial();
+    }
+}

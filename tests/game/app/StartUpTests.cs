@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Vellorun.Game.Tests.App;
+
+public sealed class StartUpTests : GameTest
+{
+    [Theory]
+    [InlineData("resources/Data/CarData.xml", null, "Car Data xml Loading Problem")]
+    [InlineData("resources/Data/CarData.xml", "<VehicleData><Vehicles><Vehicle>", "Car Data xml Loading Problem")]
+    [InlineData("resources/LevelInfo/LevelInfo.xml", null, "LevelInfo")]
+    [InlineData("resources/LevelInfo/LevelInfo.xml", "<LevelInfoData><LevelInfoElements><LevelInfo><i>x</i>", "LevelInfo")]
+    public void A_missing_or_damaged_data_file_shows_the_error_panel_and_leaves_the_profile_alone(string file, string? damaged, string message)
+    {
+        var shipped = CopyOfShippedFiles();
+        var profile = JsonSerializer.Serialize(new Dictionary<string, string> { ["com.pelmora.vellorun"] = File.ReadAllText(Fixture("profile.base64")) });
+        File.WriteAllText(Data[Preferences.FileName], profile);
+        if (damaged is null)
+            File.Delete(Path.Combine(shipped, file));
+        else
+            File.WriteAllText(Path.Combine(shipped, file), damaged);
+
+        Start(adjust: settings => settings with { ShippedFolder = shipped });
+        Game.Wait(1);
+
+        Assert.Contains(Stage.RunningObjects(), shown => shown.Name == "ErrorPanel");
+        Assert.Contains(Game.Texts, text => text.Contains(message, StringComparison.Ordinal));
+        Game.Click("ErrorConfirmButton");
+        Game.Host.Quit();
+        Stop(expectingFailures: true);
+        Assert.Equal(profile, File.ReadAllText(Data[Preferences.FileName]));
+    }
+
+    string CopyOfShippedFiles()
+    {
+        var copy = Data["shipped"];
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "data"), "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "data"), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Text.Json;
+using Vellorun.Content;
+using Vellorun.Game.App.Performance;
+using Vellorun.Game.Level.Tutorial;
+using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Playtest.Driving;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Level;
+
+/// <summary>The guided first drive: in the real game, and on a controller of its own for the rules of a frame.</summary>
+public sealed class TutorialTests : GameTest
+{
+    static TutorialController Tutorial => TutorialController._instance ?? throw new InvalidOperationException("There is no tutorial.");
+
+    VehicleController Car => Game.Get<IVehicleModel>().Vehicle!.Get<VehicleController>();
+
+    [Fact]
+    public void The_first_drive_waits_for_the_throttle_then_for_each_button_that_a_hand_points_at_and_can_be_driven_to_its_end()
+    {
+        StartFirstDrive();
+        var standing = Car.Body.Position;
+        Game.Wait(1);
+        Assert.Equal(standing, Car.Body.Position);
+        Assert.Equal((TutorialController.PressThrottleClip, false), (Tutorial.LeftHandAnimCont.Current?.Name, Tutorial.RightHand.Active));
+
+        // The pedal on the screen counts as much as its key.
+        Game.Point(Game.Buttons.Single(button => button.Name == "ThrottleButton").Centre);
+        Game.Hold(Key.MouseLeft);
+        Assert.Equal((1f, false), (Clock.Scale, Tutorial.LeftHand.Active));
+
+        Game.Until(() => Clock.Scale == 0, "the first turn");
+        Assert.Equal((false, true, TutorialController.PressRBClip),
+            (Tutorial.LeftHand.Active, Tutorial.RightHand.Active, Tutorial.RightHandAnimCont.Current?.Name));
+        Game.Hold(Key.D);
+        Assert.Equal(1, Clock.Scale);
+
+        // A button that is held for too long is not shown: there is nothing to press.
+        Game.Until(() => Clock.Scale == 0, "the end of the turn");
+        Assert.False(Tutorial.LeftHand.Active || Tutorial.RightHand.Active);
+        Game.Release(Key.D);
+        Assert.Equal(1, Clock.Scale);
+
+        Game.Release(Key.MouseLeft);
+        new Driver(Game).Drive();
+        Assert.Null(TutorialController._instance);
+        Assert.Equal(GameState.Completed, Game.Get<IGameModel>().State);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_world_whatever_is_pressed_and_the_tutorial_goes_on_after_the_countdown()
+    {
+        StartFirstDrive();
+        Game.Tap(Key.Escape);
+        Game.UntilScreen(GameElement.PauseScreen);
+        Game.Hold(Key.W);
+        Game.Wait(1);
+        Assert.Equal((0f, false), (Clock.Scale, Tutorial.LeftHand.Active));
+
+        Game.ClickWhenReady("ResumeButton");
+        Game.Wait(1);
+        Assert.Equal(0, Clock.Scale);
+        Game.Until(() => Clock.Scale == 1, "the end of the countdown");
+        Game.Wait(1);
+        Assert.True(Tutorial.PlayTutorial && Tutorial.TimelineIndex > 20, $"The tutorial is at frame {Tutorial.TimelineIndex}.");
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(1, 1)]
+    public void Only_a_player_who_has_finished_no_level_gets_it(int level, int results)
+    {
+        Start(new PreparedProfile { Level = level, Quality = 0, Adjust = profile => profile.Results.AddRange(Enumerable.Range(1, results).Select(done => new LevelResultVo(done))) })
+            .GoToStartLine();
+        Game.Wait(2);
+        Assert.Equal((1f, null), (Clock.Scale, TutorialController._instance));
+    }
+
+    [Fact]
+    public void It_waits_for_the_quality_to_be_measured()
+    {
+        Start(new PreparedProfile { Level = 1, Adjust = _ => Preferences.Remove(AutoQualityIdentifierMediator.ResultKey) }).GoToStartLine();
+        Game.Wait(2);
+        Assert.Equal((1f, true), (Clock.Scale, Tutorial.LockUpdate));
+        Game.Until(() => Preferences.Has(AutoQualityIdentifierMediator.ResultKey), "the quality");
+        Game.Until(() => Clock.Scale == 0 && Tutorial.LeftHand.Active, "the throttle's hand");
+    }
+
+    void StartFirstDrive()
+    {
+        Start(new PreparedProfile { Level = 1, Quality = 0 }).GoToStartLine();
+        Game.Until(() => Clock.Scale == 0 && TutorialController._instance is { CheckThrottle: true, LeftHand.Active: true }, "the throttle's hand");
+    }
+}
+
+/// <summary>What one frame of the timeline makes of the buttons that are held.</summary>
+public sealed class TutorialFrameTests : IDisposable
+{
+    readonly TemporaryFolder work = new();
+    readonly Host host;
+    readonly TutorialController tutorial;
+
+    public TutorialFrameTests()
+    {
+        host = new Host(GameContent.SettingsFor(work.Path) with { WorkFolder = work.Path });
+        SceneObject Hand(string name, params string[] clips) =>
+            new SceneObject(name, new ClipPlayer([.. clips.Select(clip => new Clip(clip, 1))])).Inactive();
+        tutorial = new TutorialController
+        {
+            LeftHand = Hand("Left", TutorialController.PressThrottleClip, TutorialController.PressBrakeClip, TutorialController.PressNosClip),
+            RightHand = Hand("Right", TutorialController.PressLBClip, TutorialController.PressRBClip),
+        };
+        Stage.ActiveScene.Add(new SceneObject("Tutorial", tutorial).Holding(tutorial.LeftHand, tutorial.RightHand));
+        Assert.False(tutorial.DeserializeButtonStates(99));
+        for (var frame = 0; frame < 40; frame++)
+            host.RunFrame(1f / 30);
+        Assert.False(tutorial.LockUpdate);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        work.Dispose();
+    }
+
+    // Buttons as throttle, brake, nitro, left, right.
+    [Theory]
+    [InlineData("10001", "10000", false, null, "PressRB")]
+    [InlineData("00000", "01000", false, null, null)]
+    [InlineData("01000", "00000", false, "PressBrake", null)]
+    [InlineData("11100", "00000", false, "PressNos", null)]
+    [InlineData("10010", "10010", true, null, null)]
+    public void A_frame_holds_the_world_until_it_is_matched_and_shows_a_hand_for_each_button_to_press(
+        string recorded, string held, bool moves, string? left, string? right)
+    {
+        var states = new ButtonStates();
+        foreach (var (list, value) in new[] { states.Gas, states.Brake, states.Nos, states.LBtn, states.RBtn }.Zip(recorded))
+            list.Add(value - '0');
+        tutorial.btnStates = states;
+        tutorial.StartPlayingTutorial();
+        (tutorial.Gas, tutorial.Brake, tutorial.Nos, tutorial.LBtn, tutorial.RBtn) = (held[0] - '0', held[1] - '0', held[2] - '0', held[3] - '0', held[4] - '0');
+        host.RunFrame(1f / 30);
+
+        Assert.Equal((moves ? 1 : 0, moves ? 1 : 0), (Clock.Scale, tutorial.TimelineIndex));
+        Assert.Equal(left, tutorial.LeftHand.Active ? tutorial.LeftHandAnimCont.Current?.Name : null);
+        Assert.Equal(right, tutorial.RightHand.Active ? tutorial.RightHandAnimCont.Current?.Name : null);
+    }
+
+    [Fact]
+    public void Three_recorded_frames_are_written_as_three_values_for_each_button()
+    {
+        tutorial.StartCapturingButtonStates();
+        foreach (var gas in new[] { 1, 1, 0 })
+        {
+            tutorial.Gas = gas;
+            host.RunFrame(1f / 30);
+        }
+
+        tutorial.SerializeButtonStates(7);
+        using var written = JsonDocument.Parse(File.ReadAllText(Path.Combine(work.Path, "PelEd", "Tutorial7.json")));
+        Assert.Equal(["Gas", "Brake", "Nos", "LBtn", "RBtn"], written.RootElement.EnumerateObject().Select(member => member.Name));
+        Assert.All(written.RootElement.EnumerateObject(), member => Assert.Equal(3, member.Value.GetArrayLength()));
+        Assert.Equal([1, 1, 0], written.RootElement.GetProperty("Gas").EnumerateArray().Select(value => value.GetInt32()));
+    }
+
+    [Theory]
+    [InlineData("{\"Gas\":[1,1],\"Brake\":[0],\"Nos\":[0,0],\"LBtn\":[0,0],\"RBtn\":[0,0]}")]
+    [InlineData("{\"Gas\":[1],\"Brake\":[0],\"Nos\":[0],\"LBtn\":[0]}")]
+    [InlineData("{\"Gas\":[2],\"Brake\":[0],\"Nos\":[0],\"LBtn\":[0],\"RBtn\":[0]}")]
+    [InlineData("{\"Gas\":")]
+    [InlineData("null")]
+    public void A_recording_that_would_hold_the_world_for_ever_is_refused(string json) =>
+        Assert.Throws<InvalidDataException>(() => ButtonStates.FromJson(json));
+}

@@ -1,0 +1,224 @@
+using Vellorun.Playtest.Driving;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Menus;
+
+/// <summary>The screens at the end of a run, worked by their buttons.</summary>
+public sealed class RunEndTests : GameTest
+{
+    // The fourth level runs unfenced beyond its checkpoint, which the driver passes within seven seconds.
+    const int LevelWithCheckpoint = 4;
+    const float BeforeTheCheckpoint = 6, AfterTheCheckpoint = 7;
+
+    IGameModel Run => Game.Get<IGameModel>();
+
+    [Theory]
+    [InlineData("NextButton", GameElement.HudScreen, 2)]
+    [InlineData("RetryButton", GameElement.HudScreen, 1)]
+    [InlineData("GarageButton", GameElement.GarageScreen, 2)]
+    public void The_reward_waits_for_its_reveal_and_then_leads_on(string button, GameElement destination, int level)
+    {
+        FinishLevelOne();
+        Assert.All(Game.Buttons.Where(seen => seen.Name is "NextButton" or "RetryButton"), seen => Assert.False(seen.Enabled));
+
+        Game.UntilButton(button);
+        Game.Click(button);
+        Game.UntilScreen(destination);
+        Assert.Equal(level, Game.Get<ILevelModel>().CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void A_video_triples_the_coins_of_the_run_once()
+    {
+        FinishLevelOne();
+        var (paid, total) = (Player.Coin, Run.LastResult.GetTotalCoin());
+        Game.UntilButton("WatchButton");
+        Game.Click("WatchButton");
+        Game.Until(() => Stage.Takeover is null, "the end of the video");
+        Game.UntilButton("NextButton");
+
+        Assert.Equal(paid + 2 * total, Player.Coin);
+        Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "WatchButton");
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_rating_is_asked_for_after_the_fifth_level_and_the_reward_waits_for_the_answer(int level, bool asked)
+    {
+        Finish(level);
+        Game.Until(() => Game.Popups.Count > 0 || Game.Buttons.Exists(seen => seen is { Name: "NextButton", Enabled: true }), "the reveal");
+        Assert.Equal(asked, Game.Popups.Count > 0);
+        if (asked)
+        {
+            Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
+            Game.ClickWhenReady("NoButton");
+        }
+
+        Game.UntilButton("NextButton");
+        Assert.Equal(level + 1, Game.Get<ILevelModel>().CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void The_last_level_ends_the_road_and_can_still_be_replayed()
+    {
+        const int LastLevel = 105, FastestCar = 8;
+        Finish(LastLevel, FastestCar);
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the end of the game");
+        Assert.Contains("Congratulations!", Game.Texts);
+        Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
+
+        Game.ClickWhenReady("ConfirmButton");
+        Game.ClickWhenReady("RetryButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Assert.Equal(LastLevel, Game.Get<ILevelModel>().CurrentLevelIndex);
+    }
+
+    [Theory]
+    [InlineData(BeforeTheCheckpoint, GameElement.FailScreen)]
+    [InlineData(AfterTheCheckpoint, GameElement.ContinuePanel)]
+    public void Only_a_failure_beyond_the_checkpoint_is_offered_a_continue(float seconds, GameElement shown)
+    {
+        FallOff(seconds);
+        Assert.Equal(shown, Game.Screen);
+    }
+
+    [Fact]
+    public void A_race_lost_before_any_checkpoint_is_offered_nothing_to_pay_for()
+    {
+        Start(new PreparedProfile { Level = LevelWithCheckpoint });
+        Game.ClickWhenReady("RaceButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Game.Hold(Key.W);
+        Game.Hold(Key.D);
+        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the race");
+
+        Assert.Null(Run.LastCheckPoint);
+        Assert.Equal(GameElement.FailScreen, Game.Screen);
+    }
+
+    [Theory]
+    [InlineData("PayButton", 5000, 0, true)]
+    [InlineData("PayButton", 4999, 4999, false)]
+    [InlineData("WatchButton", 5000, 5000, true)]
+    [InlineData("RetryButton", 5000, 5000, false)]
+    public void Going_on_from_the_checkpoint_is_paid_for_once(string button, int coins, int coinsLeft, bool atTheCheckpoint)
+    {
+        FallOff(AfterTheCheckpoint, coins);
+        if (coins < GameConfig.checkPointContinuePrice)
+        {
+            Assert.False(Game.Buttons.Single(seen => seen.Name == button).Enabled);
+            button = "RetryButton";
+        }
+
+        Game.UntilButton(button);
+        Game.Click(button);
+        Game.Until(() => Game.Screen == GameElement.HudScreen && Run.State == GameState.Playing, "the run to start again");
+
+        Assert.Equal(coinsLeft, Player.Coin);
+        Assert.Equal(atTheCheckpoint, Run.CheckPointUsed);
+        Assert.Equal(atTheCheckpoint, Game.Car!.Transform.Position.Z > 50);
+    }
+
+    [Fact]
+    public void The_continue_offer_runs_out_after_eleven_seconds()
+    {
+        // The panel has been up for half a second.
+        FallOff(AfterTheCheckpoint);
+        Game.Wait(10.2f);
+        Assert.Equal((GameElement.ContinuePanel, "00:00"), (Game.Screen, Game.Texts.Find(text => text.StartsWith("00:", StringComparison.Ordinal))));
+        Game.Wait(0.5f);
+        Assert.Equal(GameElement.FailScreen, Game.Screen);
+    }
+
+    [Theory]
+    [InlineData("BuyTimeButton", 5000, GameElement.HudScreen)]
+    [InlineData("WatchButton", 5000, GameElement.HudScreen)]
+    [InlineData("RetryButton", 5000, GameElement.HudScreen)]
+    [InlineData("GarageButton", 5000, GameElement.GarageScreen)]
+    [InlineData("", 5000, GameElement.FailScreen)]
+    public void Every_way_out_of_the_time_offer_sets_the_clock_going_again(string button, int coins, GameElement destination)
+    {
+        var remaining = RunOutOfTime(coins);
+        if (button.Length > 0)
+        {
+            Game.UntilButton(button);
+            Game.Click(button);
+        }
+
+        Game.UntilScreen(destination);
+        Game.Until(() => Clock.Scale == 1, "the clock");
+        Assert.Empty(Game.Popups);
+        if (button is "BuyTimeButton" or "WatchButton")
+            Assert.InRange(Run.RemainingTime - remaining, GameConfig.CountDownWatchPrizeTimeInSeconds - 1, GameConfig.CountDownWatchPrizeTimeInSeconds);
+        Assert.Equal(button == "BuyTimeButton" ? 0 : coins, Player.Coin);
+    }
+
+    [Fact]
+    public void More_time_cannot_be_bought_with_too_few_coins()
+    {
+        RunOutOfTime(GameConfig.TimeIsUpContinuePrice - 1);
+        Game.UntilButton("RetryButton");
+        Assert.False(Game.Buttons.Single(seen => seen.Name == "BuyTimeButton").Enabled);
+    }
+
+    [Theory]
+    [InlineData("RetryButton", GameElement.HudScreen)]
+    [InlineData("GarageButton", GameElement.GarageScreen)]
+    [InlineData("UpgradeButton", GameElement.GarageScreen)]
+    [InlineData("SettingsButton", GameElement.SettingsScreen)]
+    public void Every_way_out_of_the_fail_screen_leaves_the_clock_going(string button, GameElement destination)
+    {
+        RunOutOfTime(5000);
+        Game.UntilScreen(GameElement.FailScreen);
+
+        Game.UntilButton(button);
+        Game.Click(button);
+        Game.UntilScreen(destination);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Null(Run.LastCheckPoint);
+    }
+
+    [Fact]
+    public void The_fail_screen_tells_the_cause_again_after_the_settings()
+    {
+        FallOff(BeforeTheCheckpoint);
+        Assert.Contains("Off the road!", Game.Texts);
+        Game.ClickWhenReady("SettingsButton");
+        Game.ClickWhenReady("CloseButton");
+        Game.UntilScreen(GameElement.FailScreen);
+        Assert.Contains("Off the road!", Game.Texts);
+    }
+
+    void FinishLevelOne() => Finish(1);
+
+    void Finish(int level, int? car = null)
+    {
+        Start(new PreparedProfile { Level = level, Car = car }).GoToStartLine();
+        new Driver(Game).Drive(Driver.LongestRun);
+        Game.UntilScreen(GameElement.SuccessScreen);
+    }
+
+    void FallOff(float secondsDriven, int coins = GameConfig.InitCoinAmount)
+    {
+        Start(new PreparedProfile { Level = LevelWithCheckpoint, Adjust = profile => profile.Coin = coins }).GoToStartLine();
+        new Driver(Game).Drive(secondsDriven);
+        Game.Hold(Key.W);
+        Game.Hold(Key.D);
+        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the run");
+        Game.Release(Key.W);
+        Game.Release(Key.D);
+        Game.Wait(0.5f);
+    }
+
+    // Nothing in play lets the clock run out yet, so the level's failure is announced as the clock would announce it.
+    float RunOutOfTime(int coins)
+    {
+        Start(new PreparedProfile { Level = LevelWithCheckpoint, Adjust = profile => profile.Coin = coins }).GoToStartLine();
+        Game.Wait(2);
+        Game.Get<Dispatcher>().Dispatch(GameEvent.Failed, FailType.TimeisUp);
+        Game.Until(() => Game.Popups.Count > 0, "the time offer");
+        Assert.Equal(0, Clock.Scale);
+        return Run.RemainingTime;
+    }
+}
