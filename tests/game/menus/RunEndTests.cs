@@ -6,9 +6,9 @@ namespace Vellorun.Game.Tests.Menus;
 /// <summary>The screens at the end of a run, worked by their buttons.</summary>
 public sealed class RunEndTests : GameTest
 {
-    // The fourth level runs unfenced beyond its checkpoint, which the driver passes within seven seconds.
-    const int LevelWithCheckpoint = 4;
-    const float BeforeTheCheckpoint = 6, AfterTheCheckpoint = 7;
+    // Level 26 runs unfenced on both sides of its checkpoint, which the driver passes after 21.6 seconds in the first car.
+    const int LevelWithCheckpoint = 26;
+    const float BeforeTheCheckpoint = 20, AfterTheCheckpoint = 23;
 
     IGameModel Run => Game.Get<IGameModel>();
 
