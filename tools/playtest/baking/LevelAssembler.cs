@@ -16,7 +16,8 @@ public sealed class LevelAssembler
     /// <summary>In a recipe, any plain straight: they take turns, so that something is always passing.</summary>
     const string AnyStraight = "road";
 
-    const float CoinSpacing = 4;
+    // Far enough apart that the coins of a level pay for about one car in three, the level rewards for the rest.
+    const float CoinSpacing = 8;
     const float CoinHeight = 0.75f;
     const float LaneOffset = 1.3f;
     const float WeaveLength = 40;
