@@ -15,7 +15,8 @@ public sealed class Campaign(GameSession game, int lastLevel)
     // What a player presses to get on, on each screen, in the order tried.
     static readonly string[] onwards = ["NextLevelButton", "PlayButton", "NextButton"];
     static readonly string[] again = ["RetryButton"];
-    static readonly string[] answers = ["ConfirmButton", "ErrorConfirmButton", "CloseButton", "LaterButton", "NoButton", "ThanksButton", "DontAskButton", "CloseHelpButton"];
+    static readonly string[] answers =
+        ["ConfirmButton", "ErrorConfirmButton", "CloseButton", "LaterButton", "NoButton", "ThanksButton", "DontAskButton", "CloseHelpButton", "RetryButton"];
 
     float idle;
 
