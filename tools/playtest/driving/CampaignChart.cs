@@ -52,7 +52,7 @@ public static class CampaignChart
 
         // The trend: the mean of ten levels around each.
         var trend = drives.Select((drive, i) => (drive.Level, Mean: drives.Skip(Math.Max(0, i - 5)).Take(10).Average(value)));
-        Line(svg, trend.Select(point => (X(point.Level), Y(point.Mean, top, most))), "#EF4B4B", 2.5f);
+        Line(svg, trend.Select(point => (X(point.Level), Y(point.Mean, top, most))), "#EF4B4B", 2);
         for (var level = 1; level <= 105; level += 21)
             svg.Append(Invariant($"<text x=\"{X(level):0.#}\" y=\"{bottom + 16}\" fill=\"#1F2F55\">{level}</text>\n"));
     }
