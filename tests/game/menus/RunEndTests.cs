@@ -6,9 +6,10 @@ namespace Vellorun.Game.Tests.Menus;
 /// <summary>The screens at the end of a run, worked by their buttons.</summary>
 public sealed class RunEndTests : GameTest
 {
-    // Level 26 runs unfenced on both sides of its checkpoint, which the driver passes after 21.6 seconds in the first car.
+    // In level 26 the driver passes the checkpoint after 22 seconds in the first car. At 16.6 s and at 23 s the road has
+    // neither rail nor land on its right, so a swerve that way falls off.
     const int LevelWithCheckpoint = 26;
-    const float BeforeTheCheckpoint = 20, AfterTheCheckpoint = 23;
+    const float BeforeTheCheckpoint = 16.6f, AfterTheCheckpoint = 23;
 
     IGameModel Run => Game.Get<IGameModel>();
 
