@@ -5,6 +5,7 @@ using Vellorun.Content.Roads;
 using Vellorun.Content.Level;
 using Vellorun.Content.Menus;
 using Vellorun.Content.Scenes;
+using Vellorun.Content.ScreenScenes;
 using Vellorun.Content.Screens;
 
 namespace Vellorun.Content;
@@ -47,6 +48,8 @@ public static class GameContent
         FailMenus.Register(catalogue);
         AdReels.Register(catalogue);
         LevelScene.Register(catalogue);
+        RouteScene.Register(catalogue);
+        TestScenes.Register(catalogue);
         return catalogue;
     }
 }

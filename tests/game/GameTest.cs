@@ -20,10 +20,11 @@ public abstract class GameTest : IDisposable
     protected static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "fixtures", name);
 
     /// <summary>Starts the game. If it was running, the plug is pulled first: only what it had saved is still there.</summary>
-    protected GameSession Start(string scene = GameSession.MainScene, Func<HostSettings, HostSettings>? adjust = null)
+    protected GameSession Start(string scene = GameSession.MainScene, Func<HostSettings, HostSettings>? adjust = null, PreparedProfile? profile = null)
     {
         Stop();
         game = new GameSession(Data.Path, scene, adjust);
+        profile?.Store();
         game.RunFrame();
         return game;
     }

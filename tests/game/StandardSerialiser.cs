@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
+using System.Text.RegularExpressions;
 
 namespace Vellorun.Game.Tests;
 
@@ -8,8 +9,10 @@ sealed class StandardSerialiser : SerializationBinder
 {
     public static T Read<T>(byte[] bytes) => (T)new BinaryFormatter { Binder = new StandardSerialiser() }.Deserialize(new MemoryStream(bytes));
 
-    public override Type? BindToType(string assemblyName, string typeName) =>
-        Type.GetType(typeName, _ => typeof(object).Assembly, (_, name, _) => Type.GetType(name) ?? OurType(name), throwOnError: true);
+    // A stored name of a nested class ("Outer+Inner") would be looked up as the outer class, which is not ours: it goes by its own name.
+    public override Type? BindToType(string assemblyName, string typeName) => Type.GetType(
+        Regex.Replace(typeName, @"[\w.]+\+(\w+)", nested => OurType(nested.Groups[1].Value).FullName!),
+        _ => typeof(object).Assembly, (_, name, _) => Type.GetType(name) ?? OurType(name), throwOnError: true);
 
     static Type OurType(string storedName) =>
         typeof(PlayerModel).Assembly.GetTypes().Single(type => type.Name == storedName.Split('.', '+')[^1] && (type.IsEnum || type.IsDefined(typeof(SerializableAttribute), false)));

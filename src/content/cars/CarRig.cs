@@ -48,6 +48,9 @@ sealed class CarRig
             catalogue.Bundle(AssetBundleNames.Vehicles).AddTemplate(handling.Name, () => new CarRig(index + 1, handling).Build());
     }
 
+    /// <summary>A car of the catalogue, by its id, as its template makes it.</summary>
+    public static SceneObject Build(int id) => new CarRig(id, Handling.All[id - 1]).Build();
+
     SceneObject Build() => RunGear.Fitted(Assemble(), shell);
 
     SceneObject Assemble() => car.OnLayer(Layers.Car).With(body, controller, View(), new VehicleDriftManipulatorView()).Holding(

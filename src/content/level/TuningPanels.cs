@@ -40,9 +40,9 @@ public static class TuningPanels
     {
         var presets = Ui.Row(Enumerable.Range(0, 3).Select(preset =>
             Ui.Button($"Physics{preset}Button", Icon.None, "", () => selector.ChangePhysics(preset)).Into<Label>(label => label.Text = $"{preset}")));
-        var body = Ui.Column(Ui.Caption().Saying("Centre of mass, anti-roll"), presets).Named("Presets");
-        selector.UIGroups.Add(body);
-        return Ui.Screen(selector, Ui.Column(Toggle("PhysicsToggle", Icon.Car, selector.ShowHide), Ui.Card(body).Named("PresetCard"))
+        var card = Ui.Card(Ui.Column(Ui.Caption().Saying("Centre of mass, anti-roll"), presets).Named("Presets")).Named("PresetCard");
+        selector.UIGroups.Add(card);
+        return Ui.Screen(selector, Ui.Column(Toggle("PhysicsToggle", Icon.Car, selector.ShowHide), card)
             .Spaced(8).Pinned(Anchor.TopRight, new(Top: 104, Right: Ui.ScreenMargin)));
     }
 

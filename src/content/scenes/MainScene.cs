@@ -28,7 +28,8 @@ static class MainScene
         Weather.FogWisps(),
         new SceneObject("ScreenCapture", new ScreenCapture()));
 
-    static SceneObject Interface(Camera levelCamera)
+    /// <summary>The places for screens, panels, popups and the loading indicator. The test scenes have the same.</summary>
+    internal static SceneObject Interface(Camera? levelCamera)
     {
         var screens = new SceneObject("ScreenContainer");
         var panels = new SceneObject("PanelContainer");
@@ -46,7 +47,7 @@ static class MainScene
         return new SceneObject("Interface", new Canvas(), screenManager, popupManager).Holding(screens, RunOverlays.CountDown(), indicator, panels, popups);
     }
 
-    static SceneObject ErrorDisplay()
+    internal static SceneObject ErrorDisplay()
     {
         var handler = new GlobalErrorHandler();
         return new SceneObject("ErrorHandler", handler).Holding(PanelTemplates.Error(handler));

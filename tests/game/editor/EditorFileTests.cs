@@ -91,6 +91,19 @@ public sealed class EditorFileTests : EditorTest
         AssertShown("Error while loading level");
     }
 
+    // A window hands over a key and its letter together, and the letter comes to a frame with the key's release.
+    [Fact]
+    public void The_load_key_opens_the_name_field_without_typing_itself_into_it()
+    {
+        Game.Host.Input.Press(Key.L);
+        Game.Host.Input.Release(Key.L);
+        Game.Type("l");
+        Game.Wait(0.1f);
+        Game.Type("first");
+
+        Assert.Equal("first", Stage.All<InputField>().Single(field => field.IsTyping).Text);
+    }
+
     [Fact]
     public void An_unreadable_working_level_is_set_aside_before_quitting_replaces_it()
     {

@@ -1,4 +1,5 @@
 using Vellorun.Game.Editor;
+using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Editor.Generator;
 
 namespace Vellorun.Game.Tests.Editor;
@@ -47,6 +48,7 @@ public sealed class GeneratorTests : EditorTest
         Open();
         Tap(Key.Home, Key.Space);
         Game.Click("GeneratorButton");
+        Assert.Equal(["StartLine", "1_1"], LevelFiles.Read(LevelFile(LevelFiles.TestLevel)).Pieces.Select(piece => piece.name));
         Retype("RoadLengthField", "30.9");
         Retype("RoughnessField", "lots");
         Game.Click("GenerateButton");

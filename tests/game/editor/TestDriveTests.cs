@@ -1,5 +1,6 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.Viewing;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 using static Vellorun.Game.Editor.Files.PelmoraGameResultData.EventType;
@@ -75,8 +76,16 @@ public sealed class TestDriveTests : EditorTest
 
         StartDrive(() => Game.Click("TestButton"));
         Assert.Equal(1, Game.Get<IVehicleModel>().CurrentVehicle.Id);
-        With(Key.W, () => Game.UntilButton("TestButton"));
+        Game.Hold(Key.W);
+        Game.UntilButton("TestButton");
         Assert.Equal((SUCCESS, 1), (Results.Single().eventType, Results.Single().collectedCoins));
+
+        // The throttle that is still down is not the camera's.
+        var distance = () => Vector3.Distance(Camera.Main!.Transform.Position, Stage.All<EditorCameraView>().Single().Focus);
+        var before = distance();
+        Game.Wait(0.5f);
+        Assert.Equal(before, distance(), 0.01f);
+        Game.Release(Key.W);
 
         StartDrive(() => Game.Click("TestButton"));
         Game.ClickWhenReady("PauseButton");

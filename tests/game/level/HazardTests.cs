@@ -2,17 +2,12 @@ using Vellorun.Content.Roads.Hazards;
 using Vellorun.Game.Level.Failure;
 using Vellorun.Game.Level.Hazards;
 using Vellorun.Game.Level.Props;
-using Vellorun.Game.Vehicle.Driving;
-using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Level;
 
 /// <summary>Each hazard in a real run. The roads all head along +Z.</summary>
-public sealed class HazardTests : GameTest
+public sealed class HazardTests : RoadTest
 {
-    VehicleController Car => Game.Get<IVehicleModel>().Vehicle!.Get<VehicleController>();
-    Vector3 Place => Car.Body.Position;
-
     public static TheoryData<string, bool> Moments => new()
     {
         { "Hammer", true }, { "Hammer", false },
@@ -154,27 +149,5 @@ public sealed class HazardTests : GameTest
         Put(mark.Transform.Position.Z);
         Assert.False(mark.Owner.Active);
         Assert.Equal((2, 0.4f), (Game.Get<IVehicleModel>().DragAmount, Game.Get<IVehicleModel>().GripAmount));
-    }
-
-    /// <returns>The last of the pieces. Plain road follows it.</returns>
-    SceneObject StartOn(params string[] names)
-    {
-        Start(new PreparedProfile { Level = 2, Quality = 0 }).GoToStartLine();
-        var laid = Game.ReplaceRoad([.. names, .. Enumerable.Repeat("1_1", 6)]);
-        Game.Until(() => Game.Get<IGameModel>().State == GameState.Playing && Clock.Scale > 0, "the start");
-        Game.Wait(0.5f);
-        return laid[names.Length - 1];
-    }
-
-    void Put(float z)
-    {
-        Car.Transform.Position = Place with { Z = z };
-        Game.Wait(0.2f);
-    }
-
-    void DriveTo(SceneObject piece, float along)
-    {
-        Game.Hold(Key.W);
-        Game.Until(() => Place.Z > piece.Transform.Position.Z + along, $"{along} m into {piece}");
     }
 }

@@ -4,6 +4,7 @@ using System.Text;
 using Vellorun.Content.Roads;
 using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Menus.RouteMap;
 using LevelData = Vellorun.Game.Level.Building.LevelData;
 using LevelJson = Vellorun.Game.Level.Building.LevelJson;
 
@@ -63,16 +64,23 @@ public sealed class Bakery
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             foreach (var (number, level) in Levels)
-            {
-                // The texts are packed already, and a fixed date keeps the file the same from one bake to the next.
-                var entry = zip.CreateEntry($"Level{number}", CompressionLevel.NoCompression);
-                entry.LastWriteTime = new DateTime(2026, 1, 1);
-                using var text = new StreamWriter(entry.Open());
-                text.Write(CompressUtility.CompressString(LevelJson.Write(level)));
-            }
+                Add(zip, $"Level{number}", level);
+            Add(zip, LevelData.AssetName(MapManager.LayoutName), RouteMap());
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>The route map's scenery, for the levels there are and the environments that they are set in.</summary>
+    public LevelData RouteMap() => RouteMapLayout.Lay(Levels.ToDictionary(level => level.Key, level => Describe(level.Key, level.Value).environment));
+
+    static void Add(ZipArchive zip, string name, LevelData level)
+    {
+        // The texts are packed already, and a fixed date keeps the file the same from one bake to the next.
+        var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
+        entry.LastWriteTime = new DateTime(2026, 1, 1);
+        using var text = new StreamWriter(entry.Open());
+        text.Write(CompressUtility.CompressString(LevelJson.Write(level)));
     }
 
     string ReferenceTimes() =>

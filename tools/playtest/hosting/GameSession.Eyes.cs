@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Playtest.Hosting;
 
@@ -21,6 +22,10 @@ public sealed partial class GameSession
 
     /// <summary>The texts on the screen, from the back to the front, without the icons.</summary>
     public List<string> Texts => [.. Onlooker.Texts().Where(seen => seen.Label.Font != Font.Icons).Select(seen => seen.Text)];
+
+    /// <summary>The keys of a test scene, as its note names them.</summary>
+    public IReadOnlyList<SceneKey> SceneKeys => Stage.Scenes.SelectMany(scene => scene.Roots)
+        .Select(root => root.Find<ContextRoot>()?.Context).OfType<ITestScene>().FirstOrDefault()?.Keys ?? [];
 
     /// <summary>The player's car, in the garage or in a level.</summary>
     public SceneObject? Car => Find<IVehicleModel>()?.Vehicle;

@@ -24,6 +24,13 @@ public sealed partial class GameSession
         RunFrame();
     }
 
+    /// <summary>Presses the key of a letter or a digit, which types it too, as on a real keyboard.</summary>
+    public void TypeKey(char character)
+    {
+        Host.Input.Type(character.ToString());
+        Tap(Enum.Parse<Key>(char.IsDigit(character) ? $"Digit{character}" : char.ToUpperInvariant(character).ToString()));
+    }
+
     public void Type(string text)
     {
         Host.Input.Type(text);
@@ -46,6 +53,12 @@ public sealed partial class GameSession
     public void Click(string name)
     {
         var namesakes = Buttons.FindAll(button => button.Name == name);
+        if (namesakes.Count == 0 && PointOnScreen(name) is { } point)
+        {
+            Click(point);
+            return;
+        }
+
         var button = namesakes.Find(button => button.IsUsable) ?? throw new PlaytestException(namesakes switch
         {
             [] => $"There is no button \"{name}\" on {Screen}, only: {string.Join(", ", Buttons.Select(button => button.Name))}.",
@@ -69,6 +82,16 @@ public sealed partial class GameSession
         for (var frame = 1; frame <= DragFrames; frame++)
             Point(Vector2.Lerp(from, to, (float)frame / DragFrames));
         Release(Key.MouseLeft);
+    }
+
+    /// <summary>Where the main camera shows the middle of a named object's collider, if it is in view.</summary>
+    public static Vector2? PointOnScreen(string name)
+    {
+        if (Stage.FindNamed(name)?.Find<Collider>() is not { } collider || Camera.Main is not { } camera)
+            return null;
+        var seen = camera.WorldToScreen(collider.Bounds.Centre);
+        var point = new Vector2(seen.X, seen.Y);
+        return seen.Z > 0 && camera.Frame.Contains(point) ? Flipped(point) : null;
     }
 
     /// <summary>From a picture's coordinates to the engine's, or back.</summary>

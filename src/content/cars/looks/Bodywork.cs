@@ -84,8 +84,9 @@ sealed class Bodywork(Stance stance)
         AddVinyl(VehicleVinylCategories.Hood, skin, new(-Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), new(0, 0, z), width, new(0.25f, 0.62f, 1));
 
     /// <summary>Upright for the chase camera.</summary>
-    public void RoofVinyl(Solid skin, float z, float width) =>
-        AddVinyl(VehicleVinylCategories.Roof, skin, Sight.Top, new(0, 0, z), width, new(0.3f, 0.62f, -1));
+    /// <param name="eye">Where the garage's camera looks at it from, behind the car; by default from low down.</param>
+    public void RoofVinyl(Solid skin, float z, float width, Vector3? eye = null) =>
+        AddVinyl(VehicleVinylCategories.Roof, skin, Sight.Top, new(0, 0, z), width, eye ?? new(0.3f, 0.62f, -1));
 
     public void DoorVinyls(Solid skin, float y, float z, float width) =>
         AddVinylPair(VehicleVinylCategories.DoorL, VehicleVinylCategories.DoorR, skin, new(0, y, z), width, degreesUp: 0);

@@ -17,7 +17,8 @@ static class CarTab
         Ui.IconButton("PreviousCarButton", Icon.ChevronLeft, () => view.OnCarSelectClick(-1), 64).Tall(88).Pinned(Anchor.Centre, new(Right: 2 * ArrowReach)),
         Ui.IconButton("NextCarButton", Icon.ChevronRight, () => view.OnCarSelectClick(1), 64).Tall(88).Pinned(Anchor.Centre, new(Left: 2 * ArrowReach)),
         view.PriceTag = Ui.PriceButton("BuyCarButton", Icon.Cart, "BuyButton", "", view.OnBuyClick).Coloured(Colours.Coin).Tall(72)
-            .Into<Label>("Number", label => view.PriceLabel = label).Pinned(Anchor.Bottom, new(Bottom: HubParts.BottomBar)).Arriving(),
+            .Into<Label>("Number", label => view.PriceLabel = label).Pinned(Anchor.BottomRight, new(Right: Ui.ScreenMargin, Bottom: HubParts.BottomBar + 8))
+            .Arriving(Entrance.FromRight),
         Offers(view).Pinned(Anchor.Left, new(Left: Ui.ScreenMargin, Top: HubParts.TopBar, Bottom: HubParts.BottomBar)).Arriving(Entrance.FromLeft),
         HubParts.SideCard(232,
             Figure(UpgradeType.Engine, slider => view.EngineSlider = slider),

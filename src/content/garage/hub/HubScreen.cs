@@ -29,7 +29,7 @@ static class HubScreen
             Player(view).Pinned(Anchor.TopLeft).Arriving(Entrance.FromTop),
             Balances(view).Pinned(Anchor.TopRight).Arriving(Entrance.FromTop),
             view.Buttons.Pinned(Anchor.BottomLeft).Arriving(Entrance.FromBottom),
-            Ui.Row(Ui.Button("RaceButton", Icon.Ghost, "GhostRace", view.PlayPVE).Sized(240, 72).Towards(Anchor.Bottom), next)
+            Ui.Row(RaceButton(view).Sized(240, 72).Towards(Anchor.Bottom), next)
                 .Pinned(Anchor.BottomRight).Arriving(Entrance.FromBottom));
     }
 
@@ -43,6 +43,14 @@ static class HubScreen
         view.ButtonIconList.AddRange(look.Lettering.Where(label => label.Font == Font.Icons));
         look.Lettering.Clear();
         return next.With(new PointerRelay { Clicked = () => (button.Interactable ? null : view)?.OnNextClick() });
+    }
+
+    // Greyed for a car that is not owned, and a click on it is still heard, to be refused.
+    static SceneObject RaceButton(GarageScreenView view)
+    {
+        var race = Ui.Button("RaceButton", Icon.Ghost, "GhostRace", view.PlayPVE);
+        var button = view.RaceButton = race.Get<Button>();
+        return race.With(new PointerRelay { Clicked = () => (button.Interactable ? null : view)?.PlayPVE() });
     }
 
     static SceneObject Tab(GarageScreenView view, ShopType tab, Icon icon) =>

@@ -10,6 +10,7 @@ public sealed class InputField : Widget
 
     int caret;
     double lastKeyTime;
+    long typingSince;
 
     /// <summary>Whether keys are going into a field, so that they should not also work as shortcuts.</summary>
     public static bool IsAnyTyping => Focus is not null;
@@ -47,7 +48,7 @@ public sealed class InputField : Widget
     {
         if (!IsTyping)
             Focus?.EndTyping();
-        (Focus, caret, lastKeyTime) = (this, Text.Length, Clock.RealTime);
+        (Focus, caret, lastKeyTime, typingSince) = (this, Text.Length, Clock.RealTime, Clock.Frame);
     }
 
     protected override void OnPress(Vector2 point) => BeginTyping();
@@ -96,7 +97,8 @@ public sealed class InputField : Widget
             text = text.Remove(--caret, 1);
         if (Struck(Key.Delete) && caret < text.Length)
             text = text.Remove(caret, 1);
-        foreach (var letter in Controls.Typed)
+        // The letter of a key that opened the field comes with the key's release, a frame later at most: it was no text.
+        foreach (var letter in Clock.Frame - typingSince <= 1 ? "" : Controls.Typed)
         {
             if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts?.Invoke(letter) != false)
                 text = text.Insert(caret++, letter.ToString());

@@ -3,6 +3,7 @@ using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Driving;
 using Vellorun.Game.Editor.Store;
 using Vellorun.Game.Garage.Paint;
+using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Level.Checkpoint;
 using Vellorun.Game.Level.Failure;
 using Vellorun.Game.Level.Hazards;
@@ -54,6 +55,7 @@ public sealed class LevelTestContext : Context
         Mediate<CarLights, CarLightsMediator>();
         Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
         Mediate<VehicleExplosionView, VehicleExplosionMediator>();
 
         On(GameEvent.LoadAllCars).Run<LoadAllCarsCommand>();

@@ -21,6 +21,10 @@ public sealed class EditorCameraView : View
     const float Closest = 1;
 
     static readonly Vector3 mapPosition = new(50, 75, 85), mapAngles = new(40, -134, 0);
+    static readonly Key[] flyingKeys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E];
+
+    // Keys that were still down from a test drive when the editor came back: the camera waits until they are let go.
+    readonly HashSet<Key> heldOver = [];
 
     Transform target = null!;
     Tween glide;
@@ -80,6 +84,7 @@ public sealed class EditorCameraView : View
     {
         target = Stage.ActiveScene.Add(new SceneObject("CameraTarget").At(LastFocus)).Transform;
         cameraModel.camera = Camera;
+        heldOver.UnionWith(flyingKeys.Where(IsHeld));
     }
 
     protected override void OnLateFrame()
@@ -95,7 +100,14 @@ public sealed class EditorCameraView : View
         LastFocus = Focus;
     }
 
-    static float Axis(Key less, Key more) => InputField.IsAnyTyping ? 0 : (IsHeld(more) ? 1 : 0) - (IsHeld(less) ? 1 : 0);
+    float Axis(Key less, Key more) => InputField.IsAnyTyping ? 0 : (Flies(more) ? 1 : 0) - (Flies(less) ? 1 : 0);
+
+    bool Flies(Key key)
+    {
+        if (!IsHeld(key))
+            heldOver.Remove(key);
+        return IsHeld(key) && !heldOver.Contains(key);
+    }
 
     bool Refocus()
     {

@@ -1,4 +1,5 @@
 using Vellorun.Game.Level.Ghost;
+using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Game.Model.Saving;
 
 namespace Vellorun.Game.Garage.Hub;
@@ -26,6 +27,7 @@ public sealed class GarageScreenMediator(
 
         ShowCoins();
         ShowOwnership();
+        StartRoutine(ReadRouteMap());
         View.HardCurrency = playerModel.HardCurrency;
         View.MessageCount = messageModel.UnreadMessageCount;
         View.Username = backEndService.Username;
@@ -34,6 +36,13 @@ public sealed class GarageScreenMediator(
 
         // The tabs are locked for a car that is not owned, so any other tab would leave no way to another car.
         View.SelectedShop = View.HasSelectedCar ? sceneModel.GarageShopType : ShopType.Car;
+    }
+
+    // Behind the garage, so that the route map opens at once.
+    static IEnumerator<Wait> ReadRouteMap()
+    {
+        yield return Wait.EndOfFrame;
+        MapManager.ParseLevelMap();
     }
 
     void ShowCoins() => View.SoftCurrency = playerModel.Coin;

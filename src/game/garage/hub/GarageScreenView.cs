@@ -28,6 +28,10 @@ public sealed class GarageScreenView : View
     public SceneObject Content { get; set; } = null!;
 
     public Label NextButtonLabel { get; set; } = null!;
+
+    /// <summary>The ghost race, which is refused for a car that is not owned just as the next button is.</summary>
+    public Button RaceButton { get; set; } = null!;
+
     public List<Artwork> ButtonIconList { get; } = [];
     public Colour DisabledColor { get; init; } = Colour.White.WithAlpha(0.5f);
     public SceneObject OtherGamesButton { get; set; } = null!;
@@ -55,6 +59,7 @@ public sealed class GarageScreenView : View
             field = value;
             foreach (var part in ButtonIconList.Append(NextButtonLabel))
                 part.Colour = value ? Colour.White : DisabledColor;
+            RaceButton.Interactable = value;
         }
     }
 

@@ -74,11 +74,12 @@ public sealed class FinishPointMediator(IApplicationLogger logger, IVehicleModel
             yield return Wait.Seconds(SecondsForAnAd);
         }
 
-        Dispatch(GameEvent.Success);
-        ShowOffTheCar();
+        // Before the reward: it moves the current level on, and the ghost belongs to the level that was driven.
         var recorder = _controller.Get<GhostCarView>();
         recorder.StopRecording();
         recorder.SaveValues(IsFail: false, gameModel.LastResult.ElapsedTime);
+        Dispatch(GameEvent.Success);
+        ShowOffTheCar();
     }
 
     void ShowOffTheCar()

@@ -20,6 +20,9 @@ public sealed class GhostCarView : View
     /// <summary>The recorder that was created last. There is only ever one.</summary>
     public static ref GhostCarView? instance => ref PerHost.Value<GhostCarView?>(null);
 
+    /// <summary>Off in the development scenes, which leave no trace on the player.</summary>
+    public static ref bool AreKept => ref PerHost.Value(true);
+
     /// <summary>A ghost to send away in a <see cref="powEffect"/> when the run ends. Ours stay, so none is set.</summary>
     public SceneObject? ghostCar { get; set; }
 
@@ -80,7 +83,7 @@ public sealed class GhostCarView : View
 
     protected override void OnStart()
     {
-        if (Owner.Scene?.Name != SceneNames.Level || TestDrive.IsOn)
+        if (Owner.Scene?.Name != SceneNames.Level || TestDrive.IsOn || !AreKept)
             return;
 
         (rBody, vehicleController) = (Get<RigidBody>(), Get<VehicleController>());

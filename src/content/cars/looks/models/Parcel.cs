@@ -42,7 +42,8 @@ static class Parcel
         Rack(car);
 
         car.HoodVinyl(body.Below(0.97f), 1.06f, 0.54f);
-        car.RoofVinyl(body, 0.26f, 0.78f);
+        // Seen from high enough to look over the parcels.
+        car.RoofVinyl(body, 0.3f, 0.78f, eye: new(0.25f, 1.6f, -0.8f));
         car.DoorVinyls(body, 0.6f, 0.03f, 0.78f);
         car.MudguardVinyls(body, new(0.67f, 0.77f, 0.86f), 0.3f, degreesUp: 10);
     }

@@ -1,0 +1,101 @@
+using Vellorun.Game.App.Loading;
+using Vellorun.Game.App.Screens;
+using Vellorun.Game.Garage.Paint;
+using Vellorun.Game.Garage.Vinyls;
+using Vellorun.Game.Level.Flow;
+using Vellorun.Game.Level.Ghost;
+using Vellorun.Game.Level.Hud;
+using Vellorun.Game.Level.Pause;
+using Vellorun.Game.Level.Pickups;
+using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Menus.Continue;
+using Vellorun.Game.Menus.Fail;
+using Vellorun.Game.Menus.Panels;
+using Vellorun.Game.Menus.RateUs;
+using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Success;
+using Vellorun.Game.ScreenScenes.Frame;
+
+namespace Vellorun.Game.ScreenScenes.Level;
+
+public sealed class LevelTestBootstrap() : ContextRoot(new LevelTestContext());
+
+/// <summary>
+/// Level 1 played with the game's own commands and screens, by a player with 2000 coins. The level is the game's level
+/// scene, loaded as in play, so its own context handles the run. Nothing is saved.
+/// </summary>
+public sealed class LevelTestContext : ScreenTestContext
+{
+    protected override void MediateScreenManager() => Mediate<ScreenManager, ScreenManagerMediator>();
+
+    protected override void BindStart() =>
+        On(ContextEvent.Start).Run<InitTestLevelCommand>().Run<LoadItemsCommand>().Run<StartTestLevelCommand>().Once();
+
+    protected override void BindScene()
+    {
+        Mediate<PauseScreenView, PauseScreenMediator>();
+        Mediate<SettingsScreenView, SettingsScreenMediator>();
+        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
+        Mediate<VolumeControlView, VolumeControlMediator>();
+        Mediate<MusicControlView, MusicControlMediator>();
+        Mediate<LanguageSelectorView, LanguageSelectorMediator>();
+        Mediate<QualitySelectorView, QualitySelectorMediator>();
+        Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
+        Mediate<HudScreenView, HudScreenMediator>();
+        Mediate<StartCountDownView, StartCountDownMediator>();
+        Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
+        Mediate<NosParticlesView, NosParticlesMediator>();
+        Mediate<TimerPickUpTextView, TimerPickUpTextMediator>();
+        Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
+        MediateControls();
+        MediateTheEndOfARun();
+        MediateGarageHub();
+
+        // The level scene's own context runs the rest of a run: pause, resume, retry, success and failure.
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
+        On(GameEvent.StartLevel).Run<StartLevelCommand>();
+        On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
+    }
+
+    // As in the game, a run ends in the reward, the offer to go on or the fail screen, and may lead to the garage.
+    void MediateTheEndOfARun()
+    {
+        Mediate<SuccessScreenView, SuccessScreenMediator>();
+        Mediate<FailScreenView, FailScreenMediator>();
+        Mediate<ContinuePanelView, ContinuePanelMediator>();
+        Mediate<TimeIsUpPopupView, TimeIsUpPopupMediator>();
+        Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
+        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+    }
+}
+
+/// <summary>Car 1, level 1 and 2000 coins, the controls already chosen, and no ghosts read or written.</summary>
+public sealed class InitTestLevelCommand(IVehicleModel vehicleModel, IPlayerModel playerModel, ILevelModel levelModel) : Command
+{
+    public override void Execute()
+    {
+        Dispatch(ScreenEvent.ChangeScreen, GameElement.LoadingScreen);
+        GhostCarView.AreKept = false;
+        playerModel.LastLevelIndex = 1;
+        vehicleModel.LoadData("CarData");
+        playerModel.AddVehicle(new VehicleStateVo(TestCar.Id));
+        playerModel.Settings.ControlTypeSelected = true;
+        levelModel.LoadData();
+        levelModel.CurrentLevelIndex = 1;
+        playerModel.CashIn(2000);
+        Dispatch(GameEvent.LoadAllCars);
+    }
+}
+
+/// <summary>Builds the level with the game's own loading; the level starts the run once the car stands on its line.</summary>
+public sealed class StartTestLevelCommand(ISceneModel sceneModel) : Command
+{
+    public override void Execute()
+    {
+        sceneModel.EnvironmentLoaded = true;
+        Dispatch(GameEvent.LoadLevel);
+    }
+}

@@ -1,0 +1,86 @@
+using Vellorun.Game.App.Audio;
+
+namespace Vellorun.Game.Tests.Menus;
+
+public sealed class SettingsTests : GameTest
+{
+    // The sliders' tracks at 1280×720, in pixels from the top left: the volume runs from 0.45, the music from 1.
+    static readonly Vector2 volumeKnob = new(356, 224), volumeEmpty = new(200, 224);
+    static readonly Vector2 musicKnob = new(964, 224), musicHalf = new(826, 224);
+
+    [Fact]
+    public void Every_setting_changed_through_the_screen_is_still_changed_after_a_restart()
+    {
+        OpenSettings();
+        Game.Drag(volumeKnob, volumeEmpty);
+        Game.Drag(musicKnob, musicHalf);
+        Game.Click("NextLanguageButton");
+        Game.Click("NextQualityButton");
+        Game.Click("ControlsButton");
+        Game.ClickWhenReady("NextLayoutButton");
+        Game.Click("ConfirmButton");
+        Game.ClickWhenReady("ReverseCameraToggle");
+        var changed = Shown();
+        Game.Click("CloseButton");
+        Game.Wait(0.5f);
+
+        OpenSettings();
+        Assert.Equal(changed, Shown());
+        Assert.Equal((0, 0.5f), (Mixer.ListenerVolume, Player.Settings.Music), new Close(0.02f));
+        Assert.Equal("tr", Player.Settings.Language);
+        Assert.NotEqual(ControlType.E, Player.Settings.ControllerType);
+    }
+
+    [Fact]
+    public void The_music_slider_sets_the_musics_level_alone()
+    {
+        OpenSettings();
+        var master = Mixer.ListenerVolume;
+        Game.Drag(musicKnob, musicHalf);
+
+        Assert.Equal(master, Mixer.ListenerVolume);
+        Game.Wait(2);
+        Assert.Equal(Player.Settings.Music, Stage.All<BackgroundMusic>().Single().Get<SoundSource>().Volume, 0.02f);
+    }
+
+    [Fact]
+    public void A_daily_reward_claimed_is_still_claimed_after_a_restart()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        var coins = Player.Coin;
+        Game.ClickWhenReady("GiftButton");
+        Game.ClickWhenReady("Day1Button");
+        Game.Wait(1);
+        Assert.True(Player.Coin > coins, "The reward paid nothing.");
+        var (paid, next) = (Player.Coin, Player.RewardData.NextRewardTime);
+
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Assert.Equal(paid, Player.Coin);
+        Assert.Equal(next, Player.RewardData.NextRewardTime, TimeSpan.FromSeconds(1));
+        Game.ClickWhenReady("GiftButton");
+        Game.Wait(1);
+        Assert.DoesNotContain(Game.Buttons, button => button.Name == "Day1Button" && button.IsUsable);
+    }
+
+    void OpenSettings()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("SettingsButton");
+        Game.UntilButton("CloseButton");
+    }
+
+    // What the settings show, less the reverse camera, which every start turns off again.
+    List<string> Shown() => [.. Game.Texts.SkipWhile(text => text != Localisation.Text("Settings"))
+        .Where(text => text != Localisation.Text("ReverseCamera_0") && text != Localisation.Text("ReverseCamera_1"))];
+
+    sealed class Close(float within) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) one, (float, float) other) =>
+            MathF.Abs(one.Item1 - other.Item1) <= within && MathF.Abs(one.Item2 - other.Item2) <= within;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
+}
