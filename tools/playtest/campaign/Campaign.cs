@@ -15,10 +15,14 @@ public sealed class Campaign(GameSession game, int lastLevel)
     // What a player presses to get on, on each screen, in the order tried.
     static readonly string[] onwards = ["NextLevelButton", "PlayButton", "NextButton"];
     static readonly string[] again = ["RetryButton"];
+    static readonly string[] toTheGarage = ["GarageButton", "MainMenuButton"];
     static readonly string[] answers =
-        ["ConfirmButton", "ErrorConfirmButton", "CloseButton", "LaterButton", "NoButton", "ThanksButton", "DontAskButton", "CloseHelpButton", "RetryButton"];
+        ["ConfirmButton", "ErrorConfirmButton", "CloseButton", "LaterButton", "NoButton", "ThanksButton", "DontAskButton", "CloseHelpButton"];
 
     float idle;
+
+    /// <summary>Told of each run once it is over.</summary>
+    public Action<IGameModel>? Driven { get; init; }
 
     public int Attempts { get; private set; }
     public int Failures { get; private set; }
@@ -54,9 +58,11 @@ public sealed class Campaign(GameSession game, int lastLevel)
             return;
         }
 
+        // An offer that only money answers, such as more time, is declined by trying again.
         if (game.Popups.Count > 0 || game.Panels.Count > 0)
         {
-            Press(answers);
+            if (!Press(answers))
+                Press(again);
             return;
         }
 
@@ -65,13 +71,17 @@ public sealed class Campaign(GameSession game, int lastLevel)
             case GameElement.HudScreen when game.Find<IGameModel>()?.State == GameState.Playing:
                 Attempts++;
                 new Driver(game).Drive();
+                Driven?.Invoke(game.Get<IGameModel>());
                 break;
             case GameElement.GarageScreen:
                 Shop();
                 Press(onwards);
                 break;
-            case GameElement.SuccessScreen when Player.Results.Count >= lastLevel:
-                Press(["MainMenuButton", "GarageButton"]);
+            case GameElement.SuccessScreen when Player.Results.Count >= lastLevel || NextCar() is { } car && Player.HasCash(car.Price):
+                Press(toTheGarage);
+                break;
+            case GameElement.SuccessScreen:
+                Press(onwards);
                 break;
             case GameElement.FailScreen or GameElement.ContinuePanel:
                 if (Press(again))
@@ -81,7 +91,8 @@ public sealed class Campaign(GameSession game, int lastLevel)
                 Press(answers);
                 break;
             default:
-                Press(onwards);
+                if (!Press(onwards))
+                    Press(answers);
                 break;
         }
     }
@@ -103,10 +114,7 @@ public sealed class Campaign(GameSession game, int lastLevel)
     /// <summary>Buys the cheapest car not yet owned if the coins are there, and takes the best car to the road.</summary>
     void Shop()
     {
-        var cars = game.Get<IVehicleModel>();
-        var owned = Player.VehicleMap.Keys;
-        if (Enumerable.Range(1, cars.Count).Select(cars.GetVehicleById).FirstOrDefault(car => car is not null && !owned.Contains(car.Id)) is { } wanted
-            && Player.HasCash(wanted.Price) && Browse(wanted.Id))
+        if (NextCar() is { } wanted && Player.HasCash(wanted.Price) && Browse(wanted.Id))
         {
             game.ClickWhenReady("BuyCarButton");
             game.Until(() => game.Panels.Count > 0, "the question whether to buy");
@@ -116,6 +124,13 @@ public sealed class Campaign(GameSession game, int lastLevel)
         }
 
         Browse(Player.VehicleMap.Keys.Max());
+    }
+
+    /// <summary>The cheapest car not yet owned, if any.</summary>
+    VehicleVo? NextCar()
+    {
+        var cars = game.Get<IVehicleModel>();
+        return Enumerable.Range(1, cars.Count).Select(cars.GetVehicleById).FirstOrDefault(car => car is not null && !Player.VehicleMap.ContainsKey(car.Id));
     }
 
     bool Browse(int car)

@@ -20,7 +20,14 @@ static class CampaignCommand
                 throw new PlaytestException($"--to takes a level from 1 to {LevelCount}.");
 
             using var game = options.StartSession();
-            var campaign = new Campaign(game, last);
+            var campaign = new Campaign(game, last)
+            {
+                Driven = run => Report.Result(new
+                {
+                    Level = game.Get<ILevelModel>().CurrentLevelIndex, Car = game.Get<IPlayerModel>().SelectedCarId, Finished = !run.IsLost,
+                    Seconds = Math.Round(run.CurrentTime, 1), Coins = game.Get<IPlayerModel>().Coin,
+                }),
+            };
             campaign.Play();
             Report.Result(new { campaign.Attempts, campaign.Failures, campaign.Bought, Over = campaign.IsOver });
             Report.Result(GameSnapshot.Of(game));
