@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vellorun.Playtest.Baking;
 using Vellorun.Playtest.Bench;
+using Vellorun.Playtest.Campaign;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Monkeys;
@@ -18,6 +19,7 @@ static class Program
             GalleryCommand.Create(),
             LevelsCommand.Create(),
             BakeCommand.Create(),
+            CampaignCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
         };

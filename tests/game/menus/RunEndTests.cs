@@ -6,9 +6,10 @@ namespace Vellorun.Game.Tests.Menus;
 /// <summary>The screens at the end of a run, worked by their buttons.</summary>
 public sealed class RunEndTests : GameTest
 {
-    // The fourth level runs unfenced beyond its checkpoint, which the driver passes within seven seconds.
-    const int LevelWithCheckpoint = 4;
-    const float BeforeTheCheckpoint = 6, AfterTheCheckpoint = 7;
+    // In level 26 the driver passes the checkpoint after 22 seconds in the first car. At 16.6 s and at 23 s the road has
+    // neither rail nor land on its right, so a swerve that way falls off.
+    const int LevelWithCheckpoint = 26;
+    const float BeforeTheCheckpoint = 16.6f, AfterTheCheckpoint = 23;
 
     IGameModel Run => Game.Get<IGameModel>();
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Vellorun.Content;
-using Vellorun.Game.Editor.Files;
 using Verb = System.CommandLine.Command;
 
 namespace Vellorun.Playtest.Baking;
@@ -18,10 +17,7 @@ static class BakeCommand
             using var host = new Host(GameContent.SettingsFor(options.DataFolder));
             var bakery = new Bakery(SourceTree.Data);
             if (given.GetValue(editorFiles) is { } folder)
-            {
-                foreach (var (number, level) in bakery.Levels)
-                    LevelFiles.Write(PlayableLevels.FromPlayed(level), Path.Combine(folder, $"Level{number}.xml"));
-            }
+                bakery.WriteEditorFiles(folder);
 
             var stale = bakery.Bake().Where(file => !IsUpToDate(file.Key, file.Value)).ToList();
             if (!given.GetValue(check))

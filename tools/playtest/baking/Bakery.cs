@@ -24,7 +24,12 @@ public sealed class Bakery
             Levels[NumberOf(file)] = LevelAssembler.Assemble(Recipe.Parse(Path.GetFileName(file), File.ReadAllText(file)));
         foreach (var file in Directory.GetFiles(sources, "*.xml"))
             Levels[NumberOf(file)] = PlayableLevels.Read(file);
+
+        var times = Path.Combine(sources, Driving.ReferenceTimes.FileName);
+        measured = File.Exists(times) ? Driving.ReferenceTimes.Read(times) : [];
     }
+
+    readonly Dictionary<int, float> measured;
 
     public SortedDictionary<int, LevelData> Levels { get; } = [];
 
@@ -39,6 +44,13 @@ public sealed class Bakery
             ["resources/LevelTimesJson.json"] = times,
             ["resources/LevelTimesJsonB.json"] = times,
         };
+    }
+
+    /// <summary>Writes every level as a file that the editor opens, named as the editor names them.</summary>
+    public void WriteEditorFiles(string folder)
+    {
+        foreach (var (number, level) in Levels)
+            LevelFiles.Write(PlayableLevels.FromPlayed(level), Path.Combine(folder, $"{LevelFiles.baseFileName}{number}{LevelFiles.extension}"));
     }
 
     static int NumberOf(string file) =>
@@ -72,19 +84,22 @@ public sealed class Bakery
     }
 
     string ReferenceTimes() =>
-        $"{{\"list\":[\n{string.Join(",\n", Levels.Select(level => $"{{\"i\":{level.Key},\"t\":{(int)MathF.Ceiling(level.Value.totalTransitTime)}}}"))}\n]}}\n";
+        $"{{\"list\":[\n{string.Join(",\n", Levels.Select(level => $"{{\"i\":{level.Key},\"t\":{ReferenceOf(level.Key, level.Value)}}}"))}\n]}}\n";
 
     LevelInfoData LevelList() => new() { LevelInfoElements = [.. Levels.Select(level => Describe(level.Key, level.Value))] };
 
-    static LevelInfoElement Describe(int number, LevelData level)
+    /// <summary>The measured clean drive if there is one; until then, what the pieces expect.</summary>
+    int ReferenceOf(int number, LevelData level) => (int)MathF.Ceiling(measured.TryGetValue(number, out var seconds) ? seconds : level.totalTransitTime);
+
+    LevelInfoElement Describe(int number, LevelData level)
     {
         var coins = level.Pieces.Count(piece => piece.name == "Coin");
         return new()
         {
             levelIndex = number,
             levelName = $"Level{number}",
-            bestTime = MathF.Ceiling(level.totalTransitTime),
-            goodTime = MathF.Ceiling(level.totalTransitTime) * 1.5f,
+            bestTime = ReferenceOf(number, level),
+            goodTime = ReferenceOf(number, level) * 1.5f,
             environment = environments[(number - 1) / LevelsPerEnvironment % environments.Length],
             collectibleCoinCount = coins,
             successCoinCount = 15 * coins + 5,

@@ -16,7 +16,8 @@ public sealed class LevelAssembler
     /// <summary>In a recipe, any plain straight: they take turns, so that something is always passing.</summary>
     const string AnyStraight = "road";
 
-    const float CoinSpacing = 4;
+    // Far enough apart that the coins of a level pay for about one car in three, the level rewards for the rest.
+    const float CoinSpacing = 8;
     const float CoinHeight = 0.75f;
     const float LaneOffset = 1.3f;
     const float WeaveLength = 40;
@@ -29,23 +30,26 @@ public sealed class LevelAssembler
     readonly LevelData level = new();
     readonly List<LaidPiece> road = [];
 
-    LevelAssembler() { }
-
     /// <exception cref="InvalidDataException">The recipe names a piece that does not exist.</exception>
-    public static LevelData Assemble(Recipe recipe)
+    LevelAssembler(Recipe recipe)
     {
-        var assembler = new LevelAssembler();
-        assembler.Lay(RoadKit.StartLine);
+        Lay(RoadKit.StartLine);
         foreach (var phrase in recipe.Phrases)
         {
             if (phrase.Pieces.FirstOrDefault(name => name != AnyStraight && FindTemplate(name) is null) is { } unknown)
                 throw new InvalidDataException($"{recipe.Name}:{phrase.Line}: there is no piece \"{unknown}\".");
-            assembler.Furnish([.. phrase.Pieces.Select(assembler.Lay)], phrase.Marks);
+            Furnish([.. phrase.Pieces.Select(Lay)], phrase.Marks);
         }
 
-        assembler.Lay(RoadKit.FinishLine);
-        return assembler.level;
+        Lay(RoadKit.FinishLine);
     }
+
+    /// <inheritdoc cref="LevelAssembler(Recipe)"/>
+    public static LevelData Assemble(Recipe recipe) => new LevelAssembler(recipe).level;
+
+    /// <summary>The road pieces as they are laid, from the start line to the finish line.</summary>
+    /// <inheritdoc cref="LevelAssembler(Recipe)"/>
+    public static IReadOnlyList<LaidPiece> Road(Recipe recipe) => new LevelAssembler(recipe).road;
 
     static Template? FindTemplate(string name) => Assets.Find<Template>(PieceData.TemplateFolder + name);
 

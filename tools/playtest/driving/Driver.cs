@@ -21,13 +21,16 @@ public sealed class Driver(GameSession game)
     /// <summary>Called after each frame that it drives.</summary>
     public Action<Stint>? Watch { get; init; }
 
+    /// <summary>A driver who only ever holds W: what a level asks of a player beyond that, it cannot give.</summary>
+    public bool OnlyThrottle { get; init; }
+
     /// <summary>Whether the run has been won or lost, or something has come between the player and the road.</summary>
     public bool IsOver => run.IsDecided || screens.Current is not (GameElement.HudScreen or GameElement.LoadingScreen);
 
-    /// <summary>Drives until the run ends, or for this long, and lets go of the keys.</summary>
-    public void Drive(float seconds = LongestRun)
+    /// <summary>Drives until the run ends, or for this long, or until something holds, and lets go of the keys.</summary>
+    public void Drive(float seconds = LongestRun, Func<bool>? until = null)
     {
-        for (var frames = (int)MathF.Round(seconds / GameSession.FrameSeconds); frames > 0 && !IsOver; frames--)
+        for (var frames = (int)MathF.Round(seconds / GameSession.FrameSeconds); frames > 0 && !IsOver && until?.Invoke() != true; frames--)
         {
             Steer();
             game.RunFrame();
@@ -56,7 +59,8 @@ public sealed class Driver(GameSession game)
 
         if (Stint?.Car != car)
             Stint = new(car);
-        Hold(Stint.Decide());
+        var hands = Stint.Decide();
+        Hold(OnlyThrottle ? new(Throttle: true) : hands);
     }
 
     static Hands Held => new(Controls.IsHeld(Key.A) ? -1 : Controls.IsHeld(Key.D) ? 1 : 0, Controls.IsHeld(Key.W), Controls.IsHeld(Key.S),

@@ -11,6 +11,9 @@ static class LevelsCommand
     public const int LevelCount = 105;
     const int CarCount = 8;
 
+    // The first levels ask nothing of a player but to hold the throttle.
+    const int HandsFreeLevels = 10;
+
     public static Verb Create()
     {
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
@@ -18,8 +21,11 @@ static class LevelsCommand
         var car = new Option<int?>("--car") { Description = "By default the car that each reference time was set for." };
         var file = new Option<string>("--file") { Description = "Drive this editor file, or this recipe (.txt), instead." };
         var trace = new Option<bool>("--trace") { Description = "Write the car's state in every frame to standard error." };
+        var fromCheckPoint = new Option<bool>("--continue") { Description = "Continue each run from its checkpoint, and finish from there." };
+        var onlyThrottle = new Option<bool>("--hold-w") { Description = "A driver who only holds W. Fails if it finishes a level after the tenth." };
+        var record = new Option<bool>("--record") { Description = $"Keep the times as the reference times ({ReferenceTimes.FileName}), and draw docs/campaign.svg." };
 
-        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace };
+        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace, fromCheckPoint, onlyThrottle, record };
         return CommonOptions.Doing(command, (given, options) =>
         {
             var (first, last) = (given.GetValue(from), given.GetValue(to));
@@ -29,12 +35,30 @@ static class LevelsCommand
                 throw new PlaytestException($"--car takes a number from 1 to {CarCount}.");
 
             using var trial = given.GetValue(file) is { } path ? Open(path) : null;
+            var isRecording = given.GetValue(record);
+            if (isRecording && (trial is not null || given.GetValue(car) is not null || first != 1 || last != LevelCount || given.GetValue(onlyThrottle)))
+                throw new PlaytestException("--record takes the whole campaign, each level with its own car.");
+
             var levels = trial is null ? Enumerable.Range(first, last - first + 1) : [TrialLevel.Number];
-            return DriveAll(levels.Select(level => new LevelDrive(level, given.GetValue(car) ?? LevelDrive.ReferenceCar(level))
+            var outcomes = DriveAll(levels.Select(level => new LevelDrive(level, given.GetValue(car) ?? LevelDrive.ReferenceCar(level))
             {
                 Adjust = settings => options.Adjust(trial?.Adjust(settings) ?? settings),
                 Watch = given.GetValue(trace) ? stint => Trace(level, stint) : null,
+                FromCheckPoint = given.GetValue(fromCheckPoint),
+                OnlyThrottle = given.GetValue(onlyThrottle),
             }));
+
+            var allWell = outcomes.All(outcome => outcome.Exceptions.Count == 0);
+            if (given.GetValue(onlyThrottle))
+                return allWell && !outcomes.Any(outcome => outcome is { Finished: true, Level: > HandsFreeLevels });
+            allWell &= outcomes.All(outcome => outcome.Finished);
+            if (isRecording && allWell)
+            {
+                SafeFile.Write(Path.Combine(SourceTree.Data, "levels", ReferenceTimes.FileName), ReferenceTimes.Write(outcomes));
+                SafeFile.Write(Path.Combine(SourceTree.Root, "docs", "campaign.svg"), System.Text.Encoding.UTF8.GetBytes(CampaignChart.Draw(outcomes)));
+            }
+
+            return allWell;
         });
     }
 
@@ -42,19 +66,19 @@ static class LevelsCommand
         ? TrialLevel.FromRecipe(Path.GetFileName(path), File.ReadAllText(path))
         : new(() => PlayableLevels.Read(path));
 
-    static bool DriveAll(IEnumerable<LevelDrive> drives)
+    static List<LevelOutcome> DriveAll(IEnumerable<LevelDrive> drives)
     {
-        var allWell = true;
+        var outcomes = new List<LevelOutcome>();
         var oneByOne = Partitioner.Create(drives, EnumerablePartitionerOptions.NoBuffering);
         foreach (var outcome in oneByOne.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Attempt))
         {
             Report.Result(outcome);
             foreach (var exception in outcome.Exceptions.DistinctBy(entry => entry.Text))
                 Report.Trouble(exception);
-            allWell &= outcome is { Finished: true, Exceptions: [] };
+            outcomes.Add(outcome);
         }
 
-        return allWell;
+        return outcomes;
     }
 
     static LevelOutcome Attempt(LevelDrive drive)

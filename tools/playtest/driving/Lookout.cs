@@ -80,6 +80,6 @@ public sealed class Lookout(Route route, SpeedPlan plan, Abilities car)
                 return true;
         }
 
-        return false;
+        return route.Rockfalls.Exists(stretch => stretch.To > at && stretch.From < at + length);
     }
 }

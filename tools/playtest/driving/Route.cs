@@ -43,6 +43,8 @@ public sealed class Route
             }
 
             Gates.AddRange(piece.Owner.Components.OfType<Passage>().Select(way => new Gate(way, distance + way.From, distance + way.To)));
+            if (piece.Owner.FindBelow<RockFallView>() is not null)
+                Rockfalls.Add((distance, distance + piece.Length));
         }
 
         stations = Shaped(Resampled(marks));
@@ -50,6 +52,9 @@ public sealed class Route
 
     /// <summary>In the order in which they are met.</summary>
     public List<Gate> Gates { get; } = [];
+
+    /// <summary>The stretches where rocks come down, which no timing gets the car through: only a speed that it can steer at.</summary>
+    public List<(float From, float To)> Rockfalls { get; } = [];
 
     public int Length => stations.Length;
 
