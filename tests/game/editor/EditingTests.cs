@@ -1,4 +1,5 @@
 using Vellorun.Game.Editor;
+using Vellorun.Game.Editor.Editing;
 
 namespace Vellorun.Game.Tests.Editor;
 
@@ -31,8 +32,23 @@ public sealed class EditingTests : EditorTest
 
         With(Key.LeftControl, () => Tap([.. Enumerable.Repeat(Key.Z, 80)]));
         AssertSameLevel(first, Poses);
+        AssertRebuiltWhole();
         With(Key.LeftControl, () => Tap([.. Enumerable.Repeat(Key.Y, 80)]));
         AssertSameLevel(last, Poses);
+        AssertRebuiltWhole();
+    }
+
+    // As a level built from its record is: chained in order, counted, and with nothing selected.
+    void AssertRebuiltWhole()
+    {
+        var placed = Placed;
+        Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.Same(pair.Second, pair.First.Origin.nextPiece));
+        Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.Same(pair.First, pair.Second.Origin.previousPiece));
+        Assert.Null(placed[0].Origin.previousPiece);
+        Assert.Null(placed[^1].Origin.nextPiece);
+        Assert.DoesNotContain(placed, piece => piece.Find<SelectedItemComponent>() is not null);
+        Game.RunFrame();
+        AssertShown($"Coin Count: {placed.Count(piece => piece.Tag == Tags.Coin)}");
     }
 
     [Fact]

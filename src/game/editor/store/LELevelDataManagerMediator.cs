@@ -30,7 +30,6 @@ public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView
             return;
 
         to.Push(View.SaveLevelToLevelData());
-        Dispatch(EditorEvents.ClearLevel);
-        View.LoadLevelFromLevelData(from.Pop());
+        View.RestoreLevelData(from.Pop());
     }
 }
