@@ -31,6 +31,7 @@ static class EditorScene
 
     static SceneObject[] Build(ContextRoot bootstrap, LevelGeneratorUIView? form)
     {
+        RoadKit.MakeAhead();
         var level = LevelRoot();
         var input = new InputView { levelContainer = level, Kit = Kit() };
         var parts = new EditorParts(input, new(), new() { levelContainerRoot = level.Transform }, new(input) { Enabled = false },

@@ -41,11 +41,13 @@ public static class RoadKit
         .. Curves.Special, .. Bridges.Large, .. Bridges.Cable, .. Curves.UpSpirals, .. Curves.DownSpirals, .. Dynamic,
     ];
 
+    // Shared by every game in the process, as their meshes are.
+    static readonly PieceMould[] moulds = [.. Pieces.Select(static piece => new PieceMould(piece))];
+
     public static void Register(AssetCatalogue catalogue)
     {
-        foreach (var piece in Pieces)
+        foreach (var (piece, mould) in Pieces.Zip(moulds))
         {
-            var mould = new PieceMould(piece);
             Add(piece.Name, mould.Cast);
             if (!piece.TakesFences)
                 continue;
@@ -58,6 +60,9 @@ public static class RoadKit
 
         void Add(string name, Func<SceneObject> build) => catalogue.Loose.AddTemplate(PieceData.TemplateFolder + name, build);
     }
+
+    /// <summary>Has every piece modelled on other threads from now on, for an editor that may soon lay hundreds of them.</summary>
+    public static void MakeAhead() => Array.ForEach(moulds, static mould => mould.MakeAhead());
 
     static string[] NamesOf(IEnumerable<RoadPiece> pieces) => [.. pieces.Select(piece => piece.Name)];
 }

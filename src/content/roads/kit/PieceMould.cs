@@ -19,6 +19,8 @@ public sealed class PieceMould(RoadPiece piece)
 
     readonly Lazy<LinePoint[]> line = new(() => [.. RoadPiece.Divide(0, piece.Length, LineStride).Select(at => LinePointAt(piece, at))]);
 
+    public void MakeAhead() => Sculpture.MakeAhead(look, body);
+
     public SceneObject Cast()
     {
         var tip = new SceneObject("Tip", new TransitTimeRegistryView { TransitTime = piece.Length / piece.Pace }).Standing(piece.Course.End);
