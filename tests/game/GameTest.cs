@@ -1,3 +1,4 @@
+using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests;
@@ -18,6 +19,17 @@ public abstract class GameTest : IDisposable
     }
 
     protected static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "fixtures", name);
+
+    /// <summary>Plays a gallery album in each of the game's languages, without pictures, and fails on any text that is cut or missing.</summary>
+    protected static void AssertReadsWellInEveryLanguage(string album)
+    {
+        foreach (var language in "en tr ar de es fr pt ru".Split(' '))
+        {
+            using var gallery = new Gallery(folder: null, language, settings => settings with { WindowSize = new(1024, 768) });
+            gallery.Fill(album);
+            Assert.Empty(gallery.Flaws);
+        }
+    }
 
     /// <summary>Starts the game. If it was running, the plug is pulled first: only what it had saved is still there.</summary>
     protected GameSession Start(string scene = GameSession.MainScene, Func<HostSettings, HostSettings>? adjust = null, PreparedProfile? profile = null)

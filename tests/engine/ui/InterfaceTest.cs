@@ -1,4 +1,4 @@
-namespace Vellorun.Engine.Tests.Interface;
+namespace Vellorun.Engine.Tests.Ui;
 
 /// <summary>A test with a canvas to fill and a mouse to work it with.</summary>
 public abstract class InterfaceTest : HostedTest

@@ -1,4 +1,4 @@
-namespace Vellorun.Engine.Tests.Interface;
+namespace Vellorun.Engine.Tests.Ui;
 
 public sealed class PointerTests : InterfaceTest
 {

@@ -1,5 +1,4 @@
 using Vellorun.Content;
-using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Menus;
@@ -99,15 +98,7 @@ public sealed class PanelTests : GameTest
     }
 
     [Fact]
-    public void The_panels_read_well_in_every_language()
-    {
-        foreach (var language in "en tr ar de es fr pt ru".Split(' '))
-        {
-            using var gallery = new Gallery(folder: null, language, settings => settings with { WindowSize = new(1024, 768) });
-            gallery.Fill("panels");
-            Assert.Empty(gallery.Flaws);
-        }
-    }
+    public void The_panels_read_well_in_every_language() => AssertReadsWellInEveryLanguage("panels");
 
     void Settle(Action<PlayerModel>? adjust = null) =>
         Start(new PreparedProfile { Quality = 2, Adjust = adjust }, settings => settings with { OpenLink = Open }).Wait(1);

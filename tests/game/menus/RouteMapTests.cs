@@ -5,7 +5,6 @@ using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Playtest;
 using Vellorun.Playtest.Baking;
-using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Menus;
@@ -229,15 +228,7 @@ public sealed class RouteMapTests : GameTest
     }
 
     [Fact]
-    public void The_route_map_reads_well_in_every_language()
-    {
-        foreach (var language in "en tr ar de es fr pt ru".Split(' '))
-        {
-            using var gallery = new Gallery(folder: null, language, settings => settings with { WindowSize = new(1024, 768) });
-            gallery.Fill("route");
-            Assert.Empty(gallery.Flaws);
-        }
-    }
+    public void The_route_map_reads_well_in_every_language() => AssertReadsWellInEveryLanguage("route");
 
     static Vector3 CameraPoint(int marker) => RouteCourse.StopAt(marker) with { Z = RouteCamera.Depth };
 

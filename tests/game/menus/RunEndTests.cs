@@ -95,9 +95,7 @@ public sealed class RunEndTests : GameTest
         Start(new PreparedProfile { Level = LevelWithCheckpoint });
         Game.ClickWhenReady("RaceButton");
         Game.UntilScreen(GameElement.HudScreen);
-        Game.Hold(Key.W);
-        Game.Hold(Key.D);
-        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the race");
+        SwerveOff();
 
         Assert.Null(Run.LastCheckPoint);
         Assert.Equal(GameElement.FailScreen, Game.Screen);
@@ -209,12 +207,18 @@ public sealed class RunEndTests : GameTest
     {
         Start(new PreparedProfile { Level = LevelWithCheckpoint, Adjust = profile => profile.Coin = coins }).GoToStartLine();
         new Driver(Game).Drive(secondsDriven);
-        Game.Hold(Key.W);
-        Game.Hold(Key.D);
-        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the run");
+        SwerveOff();
         Game.Release(Key.W);
         Game.Release(Key.D);
         Game.Wait(0.5f);
+    }
+
+    // Full throttle and full lock to the right, until the run ends in whichever way it offers.
+    void SwerveOff()
+    {
+        Game.Hold(Key.W);
+        Game.Hold(Key.D);
+        Game.Until(() => Game.Screen is GameElement.FailScreen or GameElement.ContinuePanel, "the end of the run");
     }
 
     // Nothing in play lets the clock run out yet, so the level's failure is announced as the clock would announce it.

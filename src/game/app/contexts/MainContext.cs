@@ -30,7 +30,6 @@ using Vellorun.Game.Editor;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.DorvekAds;
 using Vellorun.Game.Services.PacedAds;
-using Vellorun.Game.Vehicle.Inputs;
 
 namespace Vellorun.Game.App.Contexts;
 
@@ -41,7 +40,7 @@ public sealed class MainBootstrap() : ContextRoot(TestDrive.IsOn ? new TestDrive
 }
 
 /// <summary>Lives for the whole run. It owns the models and services, and mediates every screen, panel and popup.</summary>
-public class MainContext : Context
+public class MainContext : ModelOwnerContext
 {
     protected override void mapBindings()
     {
@@ -54,21 +53,9 @@ public class MainContext : Context
 
     void BindModels()
     {
-        Share<IVehicleModel, VehicleModel>();
-        Share<IPlayerModel, PlayerModel>();
-        Share<ILevelModel, LevelModel>();
-        Share<IGameModel, GameModel>();
-        Share<ISceneModel, SceneModel>();
-        Share<IScreenModel, ScreenModel>();
-        Share<IMessageModel, MessageModel>();
-        Share<IRewardModel, RewardModel>();
-        Share<IApplicationLogger, ApplicationLogger>();
-        Share<IShareService, NativeShareService>();
+        ShareModels();
+        ShareServices();
         Share<IBackEndService, LocalSaveService>();
-        Share<InventoryService>();
-        Share<ISocialService, TestSocialService>();
-        Share<INetConnectionService, NetConnectionService>();
-        Share<PlayerNotices>();
     }
 
     void BindViews()
@@ -118,13 +105,7 @@ public class MainContext : Context
         Mediate<SuccessScreenView, SuccessScreenMediator>();
         Mediate<FailScreenView, FailScreenMediator>();
         Mediate<HudScreenView, HudScreenMediator>();
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<ReverseView, ReverseMediator>();
-        Mediate<SteerView, SteerMediator>();
-        Mediate<AccSteerView, AccSteerMediator>();
-        Mediate<NosView, NosMediator>();
-        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
+        MediateControls();
         Mediate<DailyRewardScreenView, DailyRewardScreenMediator>();
         Mediate<DailyRewardButtonView, DailyRewardButtonMediator>();
         Mediate<PhotoScreenView, PhotoScreenMediator>();

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Levels;
 
 /// <summary>The level list as its file holds it.</summary>
 public sealed class LevelInfoData

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Levels;
 
 /// <summary>Looks up a level's reference time.</summary>
 public static class LevelItemsHelper

@@ -1,6 +1,6 @@
 using Vellorun.Game.Level.Flow;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Levels;
 
 /// <summary>The list of levels, and the one that the player has chosen.</summary>
 public interface ILevelModel

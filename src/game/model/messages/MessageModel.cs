@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Messages;
 
 /// <summary>The player's inbox. It is not saved.</summary>
 public interface IMessageModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Profile;
 
 /// <summary>The player's profile: the one object that is saved.</summary>
 public interface IPlayerModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Profile;
 
 // The profile's first layout, kept as a record of what version 0 stored. Old profiles are read straight into the current
 // classes, whose members are a superset of these; nothing reads, writes or converts through the classes below.

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Profile;
 
 /// <inheritdoc cref="IPlayerModel"/>
 /// <remarks>Stored member by member under its field names, like the records inside it: rename and remove nothing.</remarks>

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Profile;
 
 // These records are stored member by member under their field names. Renaming or removing a member, or turning a field
 // into a property, makes earlier profiles unreadable. A new member is safe if its zero value is.

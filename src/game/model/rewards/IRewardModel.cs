@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Rewards;
 
 /// <summary>The daily reward: a row of five growing sums, one claim every 20 hours. Missing a day does not break the row.</summary>
 public interface IRewardModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Rewards;
 
 /// <inheritdoc/>
 public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Run;
 
 /// <inheritdoc/>
 public sealed class GameModel : IGameModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Run;
 
 /// <summary>The state of the current run. It is never saved. Times are in seconds.</summary>
 public interface IGameModel

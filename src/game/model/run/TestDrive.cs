@@ -1,6 +1,6 @@
 using Vellorun.Game.Level.Building;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Run;
 
 /// <summary>The game was started to try out one level that is not among its own. Such a run leaves no trace on the player.</summary>
 /// <param name="IsUntimed">The clock counts up, and never runs out.</param>

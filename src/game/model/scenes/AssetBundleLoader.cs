@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Scenes;
 
 /// <summary>The bundles that hold no scene.</summary>
 public static class AssetBundleNames

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Scenes;
 
 /// <summary>Loads scenes from their bundles into layers, one scene to a layer, and remembers what is loaded.</summary>
 public interface ISceneModel

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Scenes;
 
 /// <inheritdoc/>
 public sealed class SceneModel(ContextRoot contextView) : ISceneModel

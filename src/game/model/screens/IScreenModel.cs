@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Screens;
 
 /// <summary>What a panel's confirm or cancel button runs.</summary>
 public delegate void PanelCallback();

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Screens;
 
 /// <inheritdoc/>
 public sealed class ScreenModel(Dispatcher dispatcher) : IScreenModel

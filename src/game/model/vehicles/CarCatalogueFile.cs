@@ -1,7 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 /// <summary>Reads the car catalogue's XML.</summary>
 static class CarCatalogueFile

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 /// <summary>One car of the catalogue.</summary>
 public sealed class VehicleVo

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 /// <summary>The car catalogue, the car that is selected, and that car's object in the garage or the level.</summary>
 public interface IVehicleModel

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 /// <summary>One paint that cars offer. The profile knows it by its <see cref="id"/>.</summary>
 public sealed record VehicleColor

@@ -2,7 +2,7 @@ using Vellorun.Game.Vehicle.Behaviours;
 using Vellorun.Game.Vehicle.Cameras;
 using Vellorun.Game.Vehicle.Driving;
 
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 // What is done to the car's object, and to the camera that follows it.
 public sealed partial class VehicleModel

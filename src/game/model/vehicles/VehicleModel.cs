@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Model;
+namespace Vellorun.Game.Model.Vehicles;
 
 /// <inheritdoc/>
 public sealed partial class VehicleModel(Dispatcher dispatcher) : IVehicleModel

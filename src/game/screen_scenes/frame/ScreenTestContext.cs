@@ -14,7 +14,6 @@ using Vellorun.Game.Model.Saving;
 using Vellorun.Game.ScreenScenes.Services;
 using Vellorun.Game.Services.InHouseAds;
 using Vellorun.Game.Services.PacedAds;
-using Vellorun.Game.Vehicle.Inputs;
 
 namespace Vellorun.Game.ScreenScenes.Frame;
 
@@ -32,7 +31,7 @@ public interface ITestScene
 /// services, so the game's own screens and mediators run unchanged, and nothing is loaded from the profile or saved.
 /// A scene adds its own views, data and keys in <see cref="BindScene"/>.
 /// </summary>
-public abstract class ScreenTestContext : Context, ITestScene
+public abstract class ScreenTestContext : ModelOwnerContext, ITestScene
 {
     public const int FrameRate = 30;
 
@@ -47,7 +46,7 @@ public abstract class ScreenTestContext : Context, ITestScene
         // As in the game: the scenes that a test scene loads hear it, and it hears them.
         new CrossContextBinder(Bridge).BindGameEvents();
         GameConfig.LoadDefaultValues();
-        BindModels();
+        ShareModels();
         BindServices();
         BindFrameViews();
         BindStart();
@@ -66,18 +65,6 @@ public abstract class ScreenTestContext : Context, ITestScene
     {
         keys.Add(new(typed, shows));
         return On(typed);
-    }
-
-    /// <summary>The on-screen pedals, wheel and buttons of every control layout.</summary>
-    protected void MediateControls()
-    {
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<ReverseView, ReverseMediator>();
-        Mediate<SteerView, SteerMediator>();
-        Mediate<AccSteerView, AccSteerMediator>();
-        Mediate<NosView, NosMediator>();
-        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
     }
 
     /// <summary>The garage's hub, its shop tabs (upgrades included, which only test scenes sell) and the panels that they open.</summary>
@@ -116,24 +103,7 @@ public abstract class ScreenTestContext : Context, ITestScene
         Share<IBackEndService, TestBackEndService>();
 
         // The game's mediators also ask for these. They record events, read the machine or the profile in memory only.
-        Share<IApplicationLogger, ApplicationLogger>();
-        Share<INetConnectionService, NetConnectionService>();
-        Share<IShareService, NativeShareService>();
-        Share<ISocialService, TestSocialService>();
-        Share<InventoryService>();
-        Share<PlayerNotices>();
-    }
-
-    void BindModels()
-    {
-        Share<IPlayerModel, PlayerModel>();
-        Share<IGameModel, GameModel>();
-        Share<IVehicleModel, VehicleModel>();
-        Share<IScreenModel, ScreenModel>();
-        Share<ILevelModel, LevelModel>();
-        Share<ISceneModel, SceneModel>();
-        Share<IMessageModel, MessageModel>();
-        Share<IRewardModel, RewardModel>();
+        ShareServices();
     }
 
     void BindFrameViews()

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Services;
+namespace Vellorun.Game.Services.Logging;
 
 /// <summary>The three events that are kept of a session. One sent before the journal is ready is dropped.</summary>
 public static class Analytics

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Vellorun.Game.Services;
+namespace Vellorun.Game.Services.Logging;
 
 public enum JournalStatus { Available, Unwritable }
 

@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Services;
+namespace Vellorun.Game.Services.Logging;
 
 /// <summary>Hands every report to each of its legs, in order.</summary>
 public sealed class ApplicationLogger : IApplicationLogger

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vellorun.Game.Services;
+namespace Vellorun.Game.Services.Logging;
 
 /// <summary>What the player does, as the game reports it. Every operation arrives at <see cref="Record"/> under its own name.</summary>
 public interface IApplicationLogger

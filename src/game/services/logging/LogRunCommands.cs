@@ -1,4 +1,4 @@
-namespace Vellorun.Game.Services;
+namespace Vellorun.Game.Services.Logging;
 
 /// <summary>Reports a run that the player has left for another try or for the menu.</summary>
 public abstract class LogRunCommand(ILevelModel levelModel, IVehicleModel vehicleModel, IGameModel gameModel, IPlayerModel playerModel)

@@ -1,7 +1,7 @@
 using Vellorun.Game.Menus.Profile;
 using Vellorun.Playtest.Hosting;
 
-namespace Vellorun.Playtest.Galleries;
+namespace Vellorun.Playtest.Galleries.Albums;
 
 /// <summary>The settings, the daily reward, the profile, the inbox and the photo screen.</summary>
 sealed class MenusAlbum : IAlbum
