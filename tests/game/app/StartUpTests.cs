@@ -29,17 +29,4 @@ public sealed class StartUpTests : GameTest
         Stop(expectingFailures: true);
         Assert.Equal(profile, File.ReadAllText(Data[Preferences.FileName]));
     }
-
-    string CopyOfShippedFiles()
-    {
-        var copy = Data["shipped"];
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "data"), "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "data"), file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        return copy;
-    }
 }
