@@ -10,6 +10,7 @@ using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.DorvekAds;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.App;
 
@@ -52,7 +53,8 @@ public sealed class DamagedFileTests : GameTest
     [MemberData(nameof(Files))]
     public void A_damaged_file_is_read_or_refused_with_a_message_and_never_hangs(string file)
     {
-        Start(adjust: OnTheCopy);
+        // The editor's files are read by the editor, as it applies or shows them.
+        Start(file is "editor settings" or "heat map" ? EditorScenes.Editor : GameSession.MainScene, OnTheCopy).RunFrame();
         Log.Written += said.Add;
         var (path, read) = Reader(file);
         foreach (var damaged in Tests.Mutations.Of(File.ReadAllBytes(path), Mutations))
@@ -111,6 +113,12 @@ public sealed class DamagedFileTests : GameTest
             // A damaged profile that still reads as one is the player's to keep; anything else leaves the profile as it was.
             if (file != "preferences" || recovery != Recovery.NotNeeded)
                 Assert.Equal((7350, 8, "1 2"), (Player.Coin, Player.NextLevelIndex, string.Join(' ', Player.VehicleMap.Keys)));
+
+            // On to the next level, which is played or, if it cannot be built, closed with a word to the player.
+            Game.Until(() => Game.Get<IVehicleModel>().BundleMap.Count > 0, "the cars");
+            Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+            var closed = Localisation.Text("LevelBrokenTitle");
+            Game.Until(() => Game.Screen == GameElement.HudScreen || Game.Texts.Contains(closed), "the level, or word that it is closed");
             Game.Host.Quit();
             Stop();
         }
@@ -148,11 +156,13 @@ public sealed class DamagedFileTests : GameTest
         "level times" => (InTheCopy(file), _ => Took(GameConfig.LoadDefaultValues)),
         "tutorial recording" => (InTheCopy(file), _ => Took(ButtonStates.FromJson(Assets.GetText(TutorialController.ResourcePrefix + 1)))),
         "ad config" => (InTheCopy(file), _ => OnItsOwnHost(() => AdConfig.Get() is not null)),
-        "editor settings" => (EditorSettingsFile(), _ => Said(EditorSettings.LoadEditorSettings() is not null)),
+        "editor settings" => (EditorSettingsFile(), _ => Took(Editing.LoadEditorSettings)),
         "game results" => (GameResultsFile(), path => Took(XmlRecords.Load<PelmoraGameResults>(path))),
-        "heat map" => (HeatMapFile(), path => Took(HeatmapData.Failures(File.ReadAllText(path), 7))),
+        "heat map" => (HeatMapFile(), _ => HeatMapOfLevel7()),
         _ => throw new ArgumentOutOfRangeException(nameof(file)),
     };
+
+    static InputView Editing => Stage.All<InputView>().Single();
 
     static string? Took(object? _) => null;
 
@@ -172,6 +182,16 @@ public sealed class DamagedFileTests : GameTest
         using var host = new Host(new HostSettings { Catalogue = new(), DataFolder = Data["own"], ShippedFolder = shipped });
         Log.Written += said.Add;
         return Said(read());
+    }
+
+    string? HeatMapOfLevel7()
+    {
+        LevelEditorSettings.LevelInfo = "7";
+        Editing.OnToggleHeatmap();
+        var shown = Stage.FindNamed("HeatmapRoot") is not null;
+        Editing.RemoveHeatmapData();
+        Game.RunFrame();
+        return Said(shown);
     }
 
     // Every text that the game takes from the bundle.
