@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO.Compression;
 using System.Text.Json;
+using Vellorun.Content;
 using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
@@ -23,6 +24,7 @@ public sealed class DamagedFileTests : GameTest
     const int Mutations = 400;
     const int Starts = 10;
     const string ProfileKey = "com.pelmora.vellorun";
+    const string LastGoodPreferences = "preferences.last-good.json";
 
     // Not a measure of speed: only a read that never ends could take this long.
     static readonly TimeSpan hang = TimeSpan.FromSeconds(10);
@@ -78,7 +80,8 @@ public sealed class DamagedFileTests : GameTest
     public void A_game_started_on_a_damaged_file_says_so_and_the_profile_is_kept(string file, string? stops)
     {
         var played = APlayersFiles();
-        var original = File.ReadAllBytes(file == "preferences" ? Path.Combine(played, Preferences.FileName) : InTheCopy(file));
+        var playedPreferences = File.ReadAllBytes(Path.Combine(played, Preferences.FileName));
+        var original = file == "preferences" ? playedPreferences : File.ReadAllBytes(InTheCopy(file));
         var start = 0;
         foreach (var damaged in Tests.Mutations.Of(original, Starts, seed: file.Length))
         {
@@ -111,7 +114,7 @@ public sealed class DamagedFileTests : GameTest
             }
 
             // A damaged profile that still reads as one is the player's to keep; anything else leaves the profile as it was.
-            if (file != "preferences" || recovery != Recovery.NotNeeded)
+            if (recovery != Recovery.NotNeeded || ProfileIn(damaged) is not { } profile || profile == ProfileIn(playedPreferences))
                 Assert.Equal((7350, 8, "1 2"), (Player.Coin, Player.NextLevelIndex, string.Join(' ', Player.VehicleMap.Keys)));
 
             // On to the next level, which is played or, if it cannot be built, closed with a word to the player.
@@ -149,13 +152,12 @@ public sealed class DamagedFileTests : GameTest
         "levels bundle" => (InTheCopy(file), _ => EveryTextOfTheLevels()),
         "editor level" => (EditorLevel(), path => Took(LevelFiles.Read(path))),
         "ghost" => (Written("PrePlay1", File.ReadAllBytes(Fixture("PrePlay1"))), path => Said(GhostCarTools.DeserializeGhost(path, out _))),
-        "preferences" => (Written("own/" + Preferences.FileName, File.ReadAllBytes(Path.Combine(APlayersFiles(), Preferences.FileName))),
-            _ => OnItsOwnHost(() => Preferences.Recovery == Recovery.NotNeeded)),
+        "preferences" => (Written(Preferences.FileName, File.ReadAllBytes(Path.Combine(APlayersFiles(), Preferences.FileName))), ThePlayersProfile),
         "car catalogue" => (InTheCopy(file), _ => Took(() => new VehicleModel(new()).LoadData("CarData"))),
-        "translations" or "language list" => (InTheCopy(file), _ => OnItsOwnHost(() => Localisation.Keys.Any())),
+        "translations" or "language list" => (InTheCopy(file), _ => OnItsOwnHost(Data["own"], () => Localisation.Keys.Any())),
         "level times" => (InTheCopy(file), _ => Took(GameConfig.LoadDefaultValues)),
         "tutorial recording" => (InTheCopy(file), _ => Took(ButtonStates.FromJson(Assets.GetText(TutorialController.ResourcePrefix + 1)))),
-        "ad config" => (InTheCopy(file), _ => OnItsOwnHost(() => AdConfig.Get() is not null)),
+        "ad config" => (InTheCopy(file), _ => OnItsOwnHost(Data["own"], () => AdConfig.Get() is not null)),
         "editor settings" => (EditorSettingsFile(), _ => Took(Editing.LoadEditorSettings)),
         "game results" => (GameResultsFile(), path => Took(XmlRecords.Load<PelmoraGameResults>(path))),
         "heat map" => (HeatMapFile(), _ => HeatMapOfLevel7()),
@@ -176,12 +178,47 @@ public sealed class DamagedFileTests : GameTest
     string? Said(bool taken) => taken ? null : said.LastOrDefault(entry => entry.Level is LogLevel.Warning or LogLevel.Error).Text ?? "";
 
     /// <summary>A host reads these once and keeps them, so each damaged copy gets a host of its own.</summary>
-    string? OnItsOwnHost(Func<bool> read)
+    string? OnItsOwnHost(string dataFolder, Func<bool> read)
     {
         Stop();
-        using var host = new Host(new HostSettings { Catalogue = new(), DataFolder = Data["own"], ShippedFolder = shipped });
+        using var host = new Host(GameContent.SettingsFor(dataFolder) with { ShippedFolder = shipped });
         Log.Written += said.Add;
         return Said(read());
+    }
+
+    /// <summary>The profile that the game logs in with, beside the last good copy of the preferences as it would find them.</summary>
+    string? ThePlayersProfile(string preferences)
+    {
+        var folder = Directory.CreateDirectory(Data[$"own-{Directory.GetDirectories(Data.Path).Length}"]).FullName;
+        File.Copy(preferences, Path.Combine(folder, Preferences.FileName));
+        File.Copy(Path.Combine(APlayersFiles(), LastGoodPreferences), Path.Combine(folder, LastGoodPreferences));
+        return OnItsOwnHost(folder, () =>
+        {
+            var (template, backEnd) = (new PlayerModel(new()), new LocalSaveService(new()));
+            template.GrantStartingKit();
+            backEnd.SetTemplate(template);
+            backEnd.Login();
+            backEnd.LoadData();
+
+            // A new player's profile in place of the stored one is a profile lost.
+            var profile = GraphCodec.ToByteArray(backEnd.GetData<PlayerModel>());
+            return backEnd.Recovery == Recovery.NotNeeded && !profile.SequenceEqual(GraphCodec.ToByteArray(template));
+        });
+    }
+
+    /// <summary>The profile's text in the preferences, or null if they do not hold one.</summary>
+    static string? ProfileIn(byte[] preferences)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(preferences);
+            return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(ProfileKey, out var profile)
+                && profile.ValueKind == JsonValueKind.String ? profile.GetString() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     string? HeatMapOfLevel7()
