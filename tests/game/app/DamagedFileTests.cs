@@ -39,14 +39,14 @@ public sealed class DamagedFileTests : GameTest
 
     public static TheoryData<string> Files { get; } =
     [
-        "level list", "packed level", "levels bundle", "editor level", "ghost", "preferences", "car catalogue", "translations",
+        "level list", "packed level", "levels bundle", "editor level", "ghost", "preferences", "last good preferences", "car catalogue", "translations",
         "language list", "level times", "tutorial recording", "ad config", "editor settings", "game results", "heat map",
     ];
 
     // What the error panel says when the game cannot start without the file; null for a file that must never stop it.
     public static TheoryData<string, string?> StartingFiles { get; } = new()
     {
-        { "preferences", null }, { "translations", null }, { "language list", null }, { "levels bundle", null },
+        { "preferences", null }, { "last good preferences", null }, { "translations", null }, { "language list", null }, { "levels bundle", null },
         { "car catalogue", "Car Data xml Loading Problem" }, { "level list", "level list" }, { "level times", "reference times" },
         { "ad config", AdConfig.Resource },
     };
@@ -79,16 +79,12 @@ public sealed class DamagedFileTests : GameTest
     [MemberData(nameof(StartingFiles))]
     public void A_game_started_on_a_damaged_file_says_so_and_the_profile_is_kept(string file, string? stops)
     {
-        var played = APlayersFiles();
-        var playedPreferences = File.ReadAllBytes(Path.Combine(played, Preferences.FileName));
-        var original = file == "preferences" ? playedPreferences : File.ReadAllBytes(InTheCopy(file));
-        var start = 0;
+        var playersFile = file switch { "preferences" => Preferences.FileName, "last good preferences" => LastGoodPreferences, _ => null };
+        var original = File.ReadAllBytes(playersFile is null ? InTheCopy(file) : Path.Combine(APlayersFiles(), playersFile));
         foreach (var damaged in Tests.Mutations.Of(original, Starts, seed: file.Length))
         {
-            var data = Directory.CreateDirectory(Data[$"start-{++start}"]).FullName;
-            foreach (var kept in Directory.GetFiles(played, "preferences*"))
-                File.Copy(kept, Path.Combine(data, Path.GetFileName(kept)));
-            File.WriteAllBytes(file == "preferences" ? Path.Combine(data, Preferences.FileName) : InTheCopy(file), damaged);
+            var data = CopyOfThePlayersFiles();
+            File.WriteAllBytes(playersFile is null ? InTheCopy(file) : Path.Combine(data, playersFile), damaged);
             var stored = File.ReadAllBytes(Path.Combine(data, Preferences.FileName));
 
             Start(adjust: settings => OnTheCopy(settings) with { DataFolder = data });
@@ -106,16 +102,18 @@ public sealed class DamagedFileTests : GameTest
                 continue;
             }
 
+            // What could not be read is kept whole, or the profile's part of it.
             var recovery = Game.Get<IBackEndService>().Recovery;
             if (recovery != Recovery.NotNeeded)
             {
                 Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
-                Assert.NotEmpty(Directory.GetFiles(data, "*.damaged-*"));
+                Assert.Contains(Directory.GetFiles(data, "*.damaged-*"), kept => damaged.AsSpan().IndexOf(File.ReadAllBytes(kept)) >= 0);
             }
 
             // A damaged profile that still reads as one is the player's to keep; anything else leaves the profile as it was.
-            if (recovery != Recovery.NotNeeded || ProfileIn(damaged) is not { } profile || profile == ProfileIn(playedPreferences))
-                Assert.Equal((7350, 8, "1 2"), (Player.Coin, Player.NextLevelIndex, string.Join(' ', Player.VehicleMap.Keys)));
+            var keepsTheProfile = recovery != Recovery.NotNeeded || ProfileIn(stored) == ProfileIn(original) || ProfileIn(stored) is null;
+            if (keepsTheProfile)
+                AssertThePlayersProfile();
 
             // On to the next level, which is played or, if it cannot be built, closed with a word to the player.
             Game.Until(() => Game.Get<IVehicleModel>().BundleMap.Count > 0, "the cars");
@@ -124,8 +122,20 @@ public sealed class DamagedFileTests : GameTest
             Game.Until(() => Game.Screen == GameElement.HudScreen || Game.Texts.Contains(closed), "the level, or word that it is closed");
             Game.Host.Quit();
             Stop();
+            if (recovery == Recovery.NotNeeded)
+                continue;
+
+            // What was mended stays mended.
+            Start(adjust: settings => OnTheCopy(settings) with { DataFolder = data });
+            Game.UntilScreen(GameElement.GarageScreen);
+            Assert.Equal(Recovery.NotNeeded, Game.Get<IBackEndService>().Recovery);
+            AssertThePlayersProfile();
+            Stop();
         }
     }
+
+    void AssertThePlayersProfile() =>
+        Assert.Equal((7350, 8, "1 2"), (Player.Coin, Player.NextLevelIndex, string.Join(' ', Player.VehicleMap.Keys)));
 
     bool ErrorShown => Stage.RunningObjects().Any(shown => shown.Name == "ErrorPanel");
 
@@ -152,7 +162,8 @@ public sealed class DamagedFileTests : GameTest
         "levels bundle" => (InTheCopy(file), _ => EveryTextOfTheLevels()),
         "editor level" => (EditorLevel(), path => Took(LevelFiles.Read(path))),
         "ghost" => (Written("PrePlay1", File.ReadAllBytes(Fixture("PrePlay1"))), path => Said(GhostCarTools.DeserializeGhost(path, out _))),
-        "preferences" => (Written(Preferences.FileName, File.ReadAllBytes(Path.Combine(APlayersFiles(), Preferences.FileName))), ThePlayersProfile),
+        "preferences" or "last good preferences" => (Written(Path.GetFileName(file == "preferences" ? Preferences.FileName : LastGoodPreferences),
+            File.ReadAllBytes(Path.Combine(APlayersFiles(), file == "preferences" ? Preferences.FileName : LastGoodPreferences))), ThePlayersProfile),
         "car catalogue" => (InTheCopy(file), _ => Took(() => new VehicleModel(new()).LoadData("CarData"))),
         "translations" or "language list" => (InTheCopy(file), _ => OnItsOwnHost(Data["own"], () => Localisation.Keys.Any())),
         "level times" => (InTheCopy(file), _ => Took(GameConfig.LoadDefaultValues)),
@@ -187,11 +198,10 @@ public sealed class DamagedFileTests : GameTest
     }
 
     /// <summary>The profile that the game logs in with, beside the last good copy of the preferences as it would find them.</summary>
-    string? ThePlayersProfile(string preferences)
+    string? ThePlayersProfile(string damaged)
     {
-        var folder = Directory.CreateDirectory(Data[$"own-{Directory.GetDirectories(Data.Path).Length}"]).FullName;
-        File.Copy(preferences, Path.Combine(folder, Preferences.FileName));
-        File.Copy(Path.Combine(APlayersFiles(), LastGoodPreferences), Path.Combine(folder, LastGoodPreferences));
+        var folder = CopyOfThePlayersFiles();
+        File.Copy(damaged, Path.Combine(folder, Path.GetFileName(damaged)), overwrite: true);
         return OnItsOwnHost(folder, () =>
         {
             var (template, backEnd) = (new PlayerModel(new()), new LocalSaveService(new()));
@@ -295,6 +305,14 @@ public sealed class DamagedFileTests : GameTest
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
         return path;
+    }
+
+    string CopyOfThePlayersFiles()
+    {
+        var copy = Directory.CreateDirectory(Data[$"player-{Directory.GetDirectories(Data.Path).Length}"]).FullName;
+        foreach (var kept in Directory.GetFiles(APlayersFiles(), "preferences*"))
+            File.Copy(kept, Path.Combine(copy, Path.GetFileName(kept)));
+        return copy;
     }
 
     /// <summary>The folder of a player who has come some way: the preferences and their last good copy, as the game left them.</summary>
