@@ -30,25 +30,28 @@ public sealed class DamagedFileTests : GameTest
     static readonly TimeSpan hang = TimeSpan.FromSeconds(10);
 
     // A reader that reports bad input in one of these has said what is wrong; any other exception is a fault of the program.
-    static readonly Type[] refusals = [typeof(InvalidDataException), typeof(FormatException), typeof(IOException), typeof(JsonException)];
+    static readonly Type[] refusals =
+        [typeof(InvalidDataException), typeof(FormatException), typeof(IOException), typeof(JsonException)];
 
     readonly List<LogEntry> said = [];
     readonly string shipped;
+    int copies;
 
     public DamagedFileTests() => shipped = CopyOfShippedFiles();
 
     public static TheoryData<string> Files { get; } =
     [
-        "level list", "packed level", "levels bundle", "editor level", "ghost", "preferences", "last good preferences", "car catalogue", "translations",
-        "language list", "level times", "tutorial recording", "ad config", "editor settings", "game results", "heat map",
+        "level list", "packed level", "levels bundle", "editor level", "ghost", "preferences", "last good preferences",
+        "car catalogue", "translations", "language list", "level times", "tutorial recording", "ad config", "editor settings",
+        "game results", "heat map",
     ];
 
     // What the error panel says when the game cannot start without the file; null for a file that must never stop it.
     public static TheoryData<string, string?> StartingFiles { get; } = new()
     {
-        { "preferences", null }, { "last good preferences", null }, { "translations", null }, { "language list", null }, { "levels bundle", null },
-        { "car catalogue", "Car Data xml Loading Problem" }, { "level list", "level list" }, { "level times", "reference times" },
-        { "ad config", AdConfig.Resource },
+        { "preferences", null }, { "last good preferences", null }, { "translations", null }, { "language list", null },
+        { "levels bundle", null }, { "car catalogue", "Car Data xml Loading Problem" }, { "level list", "level list" },
+        { "level times", "reference times" }, { "ad config", AdConfig.Resource },
     };
 
     [Theory]
@@ -79,7 +82,8 @@ public sealed class DamagedFileTests : GameTest
     [MemberData(nameof(StartingFiles))]
     public void A_game_started_on_a_damaged_file_says_so_and_the_profile_is_kept(string file, string? stops)
     {
-        var playersFile = file switch { "preferences" => Preferences.FileName, "last good preferences" => LastGoodPreferences, _ => null };
+        var playersFile = PlayersFile(file);
+        var playersProfile = ProfileIn(File.ReadAllBytes(Path.Combine(APlayersFiles(), Preferences.FileName)));
         var original = File.ReadAllBytes(playersFile is null ? InTheCopy(file) : Path.Combine(APlayersFiles(), playersFile));
         foreach (var damaged in Tests.Mutations.Of(original, Starts, seed: file.Length))
         {
@@ -107,19 +111,19 @@ public sealed class DamagedFileTests : GameTest
             if (recovery != Recovery.NotNeeded)
             {
                 Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
-                Assert.Contains(Directory.GetFiles(data, "*.damaged-*"), kept => damaged.AsSpan().IndexOf(File.ReadAllBytes(kept)) >= 0);
+                Assert.Contains(Directory.GetFiles(data, "*.damaged-*"),
+                    kept => damaged.AsSpan().IndexOf(File.ReadAllBytes(kept)) >= 0);
             }
 
             // A damaged profile that still reads as one is the player's to keep; anything else leaves the profile as it was.
-            var keepsTheProfile = recovery != Recovery.NotNeeded || ProfileIn(stored) == ProfileIn(original) || ProfileIn(stored) is null;
-            if (keepsTheProfile)
+            if (recovery != Recovery.NotNeeded || ProfileIn(stored) is not { } found || found == playersProfile)
                 AssertThePlayersProfile();
 
             // On to the next level, which is played or, if it cannot be built, closed with a word to the player.
             Game.Until(() => Game.Get<IVehicleModel>().BundleMap.Count > 0, "the cars");
             Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
             var closed = Localisation.Text("LevelBrokenTitle");
-            Game.Until(() => Game.Screen == GameElement.HudScreen || Game.Texts.Contains(closed), "the level, or word that it is closed");
+            Game.Until(() => Game.Screen == GameElement.HudScreen || Game.Texts.Contains(closed), "the level, or word that it closed");
             Game.Host.Quit();
             Stop();
             if (recovery == Recovery.NotNeeded)
@@ -136,6 +140,9 @@ public sealed class DamagedFileTests : GameTest
 
     void AssertThePlayersProfile() =>
         Assert.Equal((7350, 8, "1 2"), (Player.Coin, Player.NextLevelIndex, string.Join(' ', Player.VehicleMap.Keys)));
+
+    static string? PlayersFile(string file) =>
+        file switch { "preferences" => Preferences.FileName, "last good preferences" => LastGoodPreferences, _ => null };
 
     bool ErrorShown => Stage.RunningObjects().Any(shown => shown.Name == "ErrorPanel");
 
@@ -154,20 +161,23 @@ public sealed class DamagedFileTests : GameTest
         _ => throw new ArgumentOutOfRangeException(nameof(file)),
     });
 
-    /// <summary>Where the file lies, as it was written, and its reader: what it said when it turned the file down, or null.</summary>
+    /// <summary>Where the file lies, whole, and its reader, which gives what it said when it turned the file down, or null.</summary>
     (string Path, Func<string, string?> Read) Reader(string file) => file switch
     {
         "level list" => (InTheCopy(file), _ => Took(LevelInfoLoaer.Load(LevelModel.LEVEL_INFO_PATH))),
-        "packed level" => (Written("Level12", PackedLevel(12)), path => Took(LevelJson.Read(CompressUtility.DecompressString(File.ReadAllText(path))))),
+        "packed level" => (Written("Level12", PackedLevel(12)),
+            path => Took(LevelJson.Read(CompressUtility.DecompressString(File.ReadAllText(path))))),
         "levels bundle" => (InTheCopy(file), _ => EveryTextOfTheLevels()),
         "editor level" => (EditorLevel(), path => Took(LevelFiles.Read(path))),
-        "ghost" => (Written("PrePlay1", File.ReadAllBytes(Fixture("PrePlay1"))), path => Said(GhostCarTools.DeserializeGhost(path, out _))),
-        "preferences" or "last good preferences" => (Written(Path.GetFileName(file == "preferences" ? Preferences.FileName : LastGoodPreferences),
-            File.ReadAllBytes(Path.Combine(APlayersFiles(), file == "preferences" ? Preferences.FileName : LastGoodPreferences))), ThePlayersProfile),
+        "ghost" => (Written("PrePlay1", File.ReadAllBytes(Fixture("PrePlay1"))),
+            path => Said(GhostCarTools.DeserializeGhost(path, out _))),
+        "preferences" or "last good preferences" =>
+            (Written(PlayersFile(file)!, File.ReadAllBytes(Path.Combine(APlayersFiles(), PlayersFile(file)!))), ThePlayersProfile),
         "car catalogue" => (InTheCopy(file), _ => Took(() => new VehicleModel(new()).LoadData("CarData"))),
         "translations" or "language list" => (InTheCopy(file), _ => OnItsOwnHost(Data["own"], () => Localisation.Keys.Any())),
         "level times" => (InTheCopy(file), _ => Took(GameConfig.LoadDefaultValues)),
-        "tutorial recording" => (InTheCopy(file), _ => Took(ButtonStates.FromJson(Assets.GetText(TutorialController.ResourcePrefix + 1)))),
+        "tutorial recording" => (InTheCopy(file),
+            _ => Took(ButtonStates.FromJson(Assets.GetText(TutorialController.ResourcePrefix + 1)))),
         "ad config" => (InTheCopy(file), _ => OnItsOwnHost(Data["own"], () => AdConfig.Get() is not null)),
         "editor settings" => (EditorSettingsFile(), _ => Took(Editing.LoadEditorSettings)),
         "game results" => (GameResultsFile(), path => Took(XmlRecords.Load<PelmoraGameResults>(path))),
@@ -186,7 +196,8 @@ public sealed class DamagedFileTests : GameTest
     }
 
     /// <summary>What the reader said when it set the file aside, or null if it took it.</summary>
-    string? Said(bool taken) => taken ? null : said.LastOrDefault(entry => entry.Level is LogLevel.Warning or LogLevel.Error).Text ?? "";
+    string? Said(bool taken) =>
+        taken ? null : said.LastOrDefault(entry => entry.Level is LogLevel.Warning or LogLevel.Error).Text ?? "";
 
     /// <summary>A host reads these once and keeps them, so each damaged copy gets a host of its own.</summary>
     string? OnItsOwnHost(string dataFolder, Func<bool> read)
@@ -222,7 +233,8 @@ public sealed class DamagedFileTests : GameTest
         try
         {
             using var document = JsonDocument.Parse(preferences);
-            return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(ProfileKey, out var profile)
+            var root = document.RootElement;
+            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty(ProfileKey, out var profile)
                 && profile.ValueKind == JsonValueKind.String ? profile.GetString() : null;
         }
         catch (JsonException)
@@ -284,7 +296,11 @@ public sealed class DamagedFileTests : GameTest
         var path = Path.Combine(Folders.Work, LevelEditorSettings.resultsFolder, LevelEditorSettings.resultsFile);
         LevelEditorSettings.Save(new PelmoraGameResults
         {
-            GameResults = [new() { LevelInfo = "12", time = 41.25f, collectedCoins = 9, totalCoins = 12 }, new() { LevelInfo = "TestLevel" }],
+            GameResults =
+            [
+                new() { LevelInfo = "12", time = 41.25f, collectedCoins = 9, totalCoins = 12 },
+                new() { LevelInfo = "TestLevel" },
+            ],
         }, path);
         return path;
     }
@@ -309,13 +325,13 @@ public sealed class DamagedFileTests : GameTest
 
     string CopyOfThePlayersFiles()
     {
-        var copy = Directory.CreateDirectory(Data[$"player-{Directory.GetDirectories(Data.Path).Length}"]).FullName;
+        var copy = Directory.CreateDirectory(Data[$"player-{++copies}"]).FullName;
         foreach (var kept in Directory.GetFiles(APlayersFiles(), "preferences*"))
             File.Copy(kept, Path.Combine(copy, Path.GetFileName(kept)));
         return copy;
     }
 
-    /// <summary>The folder of a player who has come some way: the preferences and their last good copy, as the game left them.</summary>
+    /// <summary>The folder of a player who has come some way: the preferences and their last good copy as the game left them.</summary>
     string APlayersFiles()
     {
         var folder = Data["played"];

@@ -26,7 +26,8 @@ public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData, string TestDev
         try
         {
             var root = JsonNode.Parse(json) ?? throw new InvalidDataException("It is empty.");
-            return new([.. root[nameof(AdData)]?.AsArray().OfType<JsonNode>().Select(ReadEntry) ?? []], (string?)root[nameof(TestDevice)] ?? "");
+            var entries = root[nameof(AdData)]?.AsArray().OfType<JsonNode>().Select(ReadEntry) ?? [];
+            return new([.. entries], (string?)root[nameof(TestDevice)] ?? "");
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException
             or InvalidDataException)
@@ -40,6 +41,6 @@ public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData, string TestDev
         return new(Enum.Parse<AdType>(Text("adType")), Text("adID"), Text("RewardID"), Text("InterstitialID"), Text("BanerID"),
             (int?)entry["weight"] ?? 0);
 
-        string Text(string name) => (string?)entry[name] ?? throw new InvalidDataException($"An entry of {Resource} has no {name}.");
+        string Text(string name) => (string?)entry[name] ?? throw new InvalidDataException($"An entry has no {name}.");
     }
 }
