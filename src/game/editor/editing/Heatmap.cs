@@ -7,16 +7,6 @@ namespace Vellorun.Game.Editor.Editing;
 public sealed record HeatmapData
 {
     public List<HeatmapDataRow?>? rows { get; init; } = [];
-
-    /// <summary>The failures recorded on a level, in the order of the file.</summary>
-    /// <exception cref="JsonException">The text is not a heat map.</exception>
-    /// <exception cref="FormatException">It has no rows, or a row of the level has no position.</exception>
-    public static List<(Vector3 Position, bool TimeRanOut)> Failures(string json, int level)
-    {
-        var rows = JsonSerializer.Deserialize<HeatmapData>(json)?.rows ?? throw new FormatException("It has no rows.");
-        return [.. rows.OfType<HeatmapDataRow>().Where(row => row.level_id == level)
-            .Select(row => (Heatmap.StringToVec3(row.fail_pos), row.rem_time <= 0))];
-    }
 }
 
 /// <summary>One failure. Its position is written as "(x, y, z)"; no time remaining means that the time ran out.</summary>
@@ -74,8 +64,10 @@ sealed class Heatmap(InputView editor)
     {
         try
         {
-            return [.. HeatmapData.Failures(File.ReadAllText(Path.Combine(Folders.Work, FilePath)), level)
-                .Select(failure => (failure.TimeRanOut ? editor.Kit.HeatmapTime : editor.Kit.HeatmapFail, failure.Position))];
+            var data = JsonSerializer.Deserialize<HeatmapData>(File.ReadAllText(Path.Combine(Folders.Work, FilePath)));
+            var rows = data?.rows ?? throw new FormatException("It has no rows.");
+            return [.. rows.OfType<HeatmapDataRow>().Where(row => row.level_id == level)
+                .Select(row => (row.rem_time <= 0 ? editor.Kit.HeatmapTime : editor.Kit.HeatmapFail, StringToVec3(row.fail_pos)))];
         }
         catch (Exception failure) when (failure is JsonException or FormatException || SafeFile.IsDiskFailure(failure))
         {
