@@ -30,8 +30,7 @@ public sealed class DamagedFileTests : GameTest
     static readonly TimeSpan hang = TimeSpan.FromSeconds(10);
 
     // A reader that reports bad input in one of these has said what is wrong; any other exception is a fault of the program.
-    static readonly Type[] refusals =
-        [typeof(InvalidDataException), typeof(FormatException), typeof(IOException), typeof(JsonException)];
+    static readonly Type[] refusals = [typeof(InvalidDataException), typeof(FormatException), typeof(IOException)];
 
     readonly List<LogEntry> said = [];
     readonly string shipped;
