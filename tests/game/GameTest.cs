@@ -31,6 +31,20 @@ public abstract class GameTest : IDisposable
         }
     }
 
+    /// <summary>A copy of the files that come with the game, to damage and to start the game on.</summary>
+    protected string CopyOfShippedFiles()
+    {
+        var copy = Data["shipped"];
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "data"), "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "data"), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+
     /// <summary>Starts the game. If it was running, the plug is pulled first: only what it had saved is still there.</summary>
     protected GameSession Start(string scene = GameSession.MainScene, Func<HostSettings, HostSettings>? adjust = null, PreparedProfile? profile = null)
     {

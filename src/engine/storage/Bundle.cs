@@ -43,16 +43,23 @@ public sealed class Bundle : IDisposable
 
     public T? Find<T>(string path) where T : class => group?.Find<T>(path);
 
-    /// <exception cref="InvalidDataException">The entry is damaged.</exception>
+    /// <exception cref="InvalidDataException">The entry, or the bundle's list of entries, is damaged.</exception>
     public string? FindText(string name)
     {
-        if (texts?.GetEntry(name) is not { } entry)
-            return null;
-        if (entry.Length > LargestText)
-            throw new InvalidDataException($"\"{name}\" in the bundle \"{Name}\" is too large.");
+        try
+        {
+            if (texts?.GetEntry(name) is not { } entry)
+                return null;
+            if (entry.Length > LargestText)
+                throw new InvalidDataException("It is too large.");
 
-        using var reader = new StreamReader(entry.Open());
-        return reader.ReadToEnd();
+            using var reader = new StreamReader(entry.Open());
+            return reader.ReadToEnd();
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new InvalidDataException($"\"{name}\" in the bundle \"{Name}\" cannot be read: {failure.Message}", failure);
+        }
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -6,6 +7,9 @@ namespace Vellorun.Engine.Storage;
 /// <summary>The preferences' file, one flat JSON object, and a second copy of the last one that was written whole.</summary>
 sealed class PreferenceStore
 {
+    // A byte that is no text is damage, to be set aside with the rest, not quietly replaced.
+    static readonly UTF8Encoding strictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     readonly string path = Path.Combine(Folders.Data, Preferences.FileName);
     readonly string lastGoodPath = Path.Combine(Folders.Data, "preferences.last-good.json");
     bool mustSetAside;
@@ -67,14 +71,15 @@ sealed class PreferenceStore
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            using var document = JsonDocument.Parse(File.ReadAllText(file, strictText));
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(failure))
+            when (failure is JsonException or InvalidOperationException or FormatException or DecoderFallbackException
+                || SafeFile.IsDiskFailure(failure))
         {
             Log.Error($"{file} cannot be read: {failure.Message}");
             return null;

@@ -30,16 +30,19 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(profile, File.ReadAllText(Data[Preferences.FileName]));
     }
 
-    string CopyOfShippedFiles()
+    [Fact]
+    public void A_car_that_the_catalogue_names_and_the_cars_lack_closes_the_level_with_a_word()
     {
-        var copy = Data["shipped"];
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "data"), "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "data"), file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
+        var shipped = CopyOfShippedFiles();
+        var catalogue = Path.Combine(shipped, "resources/Data/CarData.xml");
+        File.WriteAllText(catalogue, File.ReadAllText(catalogue).Replace("<Name>Pebble</Name>", "<Name>Pebbel</Name>", StringComparison.Ordinal));
+        Start(adjust: settings => settings with { ShippedFolder = shipped });
+        Game.Until(() => Game.Get<IVehicleModel>().BundleMap.Count > 0, "the cars");
 
-        return copy;
+        Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+        Game.Until(() => Game.Texts.Contains(Localisation.Text("LevelBrokenTitle")), "word that the level is closed");
+
+        Assert.Equal(GameElement.GarageScreen, Game.Screen);
+        Assert.Contains(Game.Logged, entry => entry.Text.Contains("Pebbel", StringComparison.Ordinal));
     }
 }

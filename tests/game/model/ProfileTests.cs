@@ -68,6 +68,20 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
     }
 
+    [Fact]
+    public void A_profile_whose_key_is_damaged_comes_back_from_the_last_good_copy()
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        var damaged = File.ReadAllText(Data[Preferences.FileName]).Replace(Key, "com.pelmora.vellorum", StringComparison.Ordinal);
+        File.WriteAllText(Data[Preferences.FileName], damaged);
+        Start("Main");
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Equal(damaged, File.ReadAllText(Data[Preferences.FileName + ".damaged-1"]));
+    }
+
     void Store(string key, string text) =>
         File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, string> { [key] = text }));
 }

@@ -52,15 +52,29 @@ public sealed class LevelMediator(
 
         if (Build() is not { } carPlace)
         {
-            notices.Post("LevelBrokenTitle", "LevelBrokenDescription");
-            Clock.Scale = 1;
-            Dispatch(GameEvent.LoadGarage);
+            Close();
             yield break;
         }
 
+        // A car that the catalogue names and the bundle lacks would leave the player on the loading screen for good.
+        var earlier = vehicleModel.Vehicle;
         Dispatch(GameEvent.LoadCar, carPlace.Transform);
+        if (vehicleModel.Vehicle is not { } car || car == earlier)
+        {
+            Close();
+            yield break;
+        }
+
         Dispatch(GameEvent.StartLevel);
         HudScreenMediator.timerPaused = true;
+    }
+
+    /// <summary>Takes the player back to the garage from a level that cannot be driven, and says so.</summary>
+    void Close()
+    {
+        notices.Post("LevelBrokenTitle", "LevelBrokenDescription");
+        Clock.Scale = 1;
+        Dispatch(GameEvent.LoadGarage);
     }
 
     /// <summary>Gives the place for the car, or null if the level cannot be driven.</summary>

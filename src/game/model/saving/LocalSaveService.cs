@@ -8,6 +8,7 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
 {
     // Nothing is stored over an unreadable profile until it is safe elsewhere.
     string? textToSetAside;
+    bool mustSetPreferencesAside;
 
     public override string Username => "Local";
     public override string Filename => Product.Identifier;
@@ -23,6 +24,15 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
         Recovery = Preferences.Recovery;
         if (!Preferences.Has(Filename))
         {
+            // Only damage takes the profile out of the preferences and leaves it in their last good copy.
+            if (Preferences.LastGoodText(Filename) is { } copy && Decode(copy) is { } kept)
+            {
+                Log.Warning($"There is no profile in {Preferences.FileName}; its last good copy has one.");
+                mustSetPreferencesAside = true;
+                Recovery = Recovery.LastGoodCopy;
+                return Kept(kept);
+            }
+
             Preferences.Set(Filename, Convert.ToBase64String(template));
             Log.Message("Player Data created!!");
             return template;
@@ -33,19 +43,9 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
             return stored;
 
         textToSetAside = text;
-        var lastGood = Preferences.LastGoodText(Filename) is { } copy && copy != text ? Decode(copy) : null;
+        var lastGood = Preferences.LastGoodText(Filename) is { } earlier && earlier != text ? Decode(earlier) : null;
         Recovery = lastGood is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
-        try
-        {
-            Store(lastGood ?? template);
-        }
-        catch (IOException failure)
-        {
-            // The next save tries again, and tells the player.
-            Log.Error(failure.Message);
-        }
-
-        return lastGood ?? template;
+        return Kept(lastGood ?? template);
     }
 
     protected override void Store(byte[] bytes)
@@ -57,8 +57,31 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
             textToSetAside = null;
         }
 
+        if (mustSetPreferencesAside)
+        {
+            var path = SafeFile.SetAside(Path.Combine(Folders.Data, Preferences.FileName));
+            Log.Warning($"The preferences that lost the profile are kept in {path}");
+            mustSetPreferencesAside = false;
+        }
+
         Preferences.Set(Filename, Convert.ToBase64String(bytes));
         Preferences.Save();
+    }
+
+    /// <summary>Stores what stands in for an unreadable profile at once, so that the damage is set aside now.</summary>
+    byte[] Kept(byte[] bytes)
+    {
+        try
+        {
+            Store(bytes);
+        }
+        catch (IOException failure)
+        {
+            // The next save tries again, and tells the player.
+            Log.Error(failure.Message);
+        }
+
+        return bytes;
     }
 
     /// <summary>The stored bytes, or null if they are no profile.</summary>

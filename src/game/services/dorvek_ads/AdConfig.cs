@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vellorun.Game.Services.DorvekAds;
@@ -15,18 +16,31 @@ public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData, string TestDev
 
     static ref AdConfig? _instance => ref PerHost.Value<AdConfig?>(null);
 
-    public static AdConfig Get() => _instance ??= Read(JsonNode.Parse(Assets.GetText(Resource))!);
+    /// <exception cref="InvalidDataException">The settings cannot be read.</exception>
+    public static AdConfig Get() => _instance ??= Read(Assets.GetText(Resource));
 
     public AdConfigData? getAdData(AdType adType) => AdData.FirstOrDefault(entry => entry.adType == adType);
 
-    static AdConfig Read(JsonNode root) =>
-        new([.. root[nameof(AdData)]?.AsArray().OfType<JsonNode>().Select(ReadEntry) ?? []], (string?)root[nameof(TestDevice)] ?? "");
+    static AdConfig Read(string json)
+    {
+        try
+        {
+            var root = JsonNode.Parse(json) ?? throw new InvalidDataException("It is empty.");
+            var entries = root[nameof(AdData)]?.AsArray().OfType<JsonNode>().Select(ReadEntry) ?? [];
+            return new([.. entries], (string?)root[nameof(TestDevice)] ?? "");
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException
+            or InvalidDataException)
+        {
+            throw new InvalidDataException($"The ad settings in {Resource} cannot be read: {failure.Message}", failure);
+        }
+    }
 
     static AdConfigData ReadEntry(JsonNode entry)
     {
         return new(Enum.Parse<AdType>(Text("adType")), Text("adID"), Text("RewardID"), Text("InterstitialID"), Text("BanerID"),
             (int?)entry["weight"] ?? 0);
 
-        string Text(string name) => (string?)entry[name] ?? throw new InvalidDataException($"An entry of {Resource} has no {name}.");
+        string Text(string name) => (string?)entry[name] ?? throw new InvalidDataException($"An entry has no {name}.");
     }
 }
