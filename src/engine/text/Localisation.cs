@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Vellorun.Engine.Storage;
 
@@ -45,6 +46,21 @@ public static class Localisation
             return text;
         Log.Warning($"No translation for \"{key}\".");
         return key;
+    }
+
+    /// <summary>The text to show, with the values put in its places. A text whose places are spelt wrong is shown as it stands.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values)
+    {
+        var text = Text(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"The translation of \"{key}\" cannot take its values: {failure.Message}");
+            return text;
+        }
     }
 
     static string? Find(string key, Language language) => Book.Texts.GetValueOrDefault(key)?.GetValueOrDefault(language.Code);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellorun.Game.Garage.Upgrades;
 
 /// <summary>Sells the next level of one upgrade. Only the test scenes bind it, since upgrades change nothing on the road.</summary>
@@ -40,8 +38,7 @@ public sealed class UpgradeButtonMediator(IPlayerModel playerModel, IVehicleMode
         Play(AudioClipType.Click);
         AskToConfirm(PanelName.PurchaseUpgrade, Describe("UpgradeBuyTitle"), Describe("UpgradeBuyDescription"), price, () => Purchase(level, price));
 
-        string Describe(string key) =>
-            string.Format(CultureInfo.InvariantCulture, Localisation.Text(key), Localisation.Text(View.Type.ToString()), level + 1, price);
+        string Describe(string key) => Localisation.Format(key, Localisation.Text(View.Type.ToString()), level + 1, price);
     }
 
     void Purchase(int offeredAtLevel, int price)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.ScreenScenes.Frame;
 
@@ -40,9 +39,9 @@ public sealed class InitConfirmScreenTestCommand(IScreenModel screenModel) : Con
     protected override void Ask(IScreenModel screenModel)
     {
         var (kind, level) = (Localisation.Text(UpgradeType.Tires.ToString()), Dice.Roll(1, TopLevel + 1));
-        screenModel.Title = string.Format(CultureInfo.CurrentCulture, Localisation.Text("UpgradeBuyTitle"), kind, level);
+        screenModel.Title = Localisation.Format("UpgradeBuyTitle", kind, level);
         var price = Dice.Roll(LeastPrice, MostPrice + 1);
-        screenModel.Description = string.Format(CultureInfo.CurrentCulture, Localisation.Text("UpgradeBuyDescription"), kind, level, price);
+        screenModel.Description = Localisation.Format("UpgradeBuyDescription", kind, level, price);
     }
 }
 
