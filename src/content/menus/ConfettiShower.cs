@@ -11,6 +11,9 @@ sealed class ConfettiShower : Component
 
     readonly List<Scrap> scraps = [];
 
+    /// <summary>Whether a scrap that has fallen out of sight comes down again; otherwise the shower is one burst.</summary>
+    public bool Endless { get; init; } = true;
+
     sealed class Scrap(SceneObject paper)
     {
         public SceneObject Paper { get; } = paper;
@@ -19,8 +22,8 @@ sealed class ConfettiShower : Component
     }
 
     /// <summary>Lets the pointer through to what lies in front.</summary>
-    public static SceneObject Build(int pieces) =>
-        new SceneObject("Confetti", new ConfettiShower(), new Group { TakesPointer = false }).Holding(Enumerable.Range(0, pieces).Select(_ =>
+    public static SceneObject Build(int pieces, bool endless = true) =>
+        new SceneObject("Confetti", new ConfettiShower { Endless = endless }, new Group { TakesPointer = false }).Holding(Enumerable.Range(0, pieces).Select(_ =>
             new SceneObject("Scrap", new Image { Colour = Dice.Pick(palette), Radius = 2 })
                 .Sized(Dice.Between(9, 14), Dice.Between(14, 22)).Placed(pane => pane.Floats = true)));
 
@@ -42,6 +45,7 @@ sealed class ConfettiShower : Component
                 : new(Dice.Between(-30, 30), -Dice.Between(60, 140));
             (scrap.Turn, scrap.TurnSpeed) = (Dice.Between(0, 360), Dice.Between(-240, 240));
             (scrap.Flip, scrap.FlipSpeed, scrap.Phase) = (Dice.Between(0, 6.3f), Dice.Between(4, 11), Dice.Between(0, 6.3f));
+            scrap.Paper.Active = true;
             Show(scrap);
         }
     }
@@ -57,11 +61,23 @@ sealed class ConfettiShower : Component
             scrap.Place += (scrap.Speed + new Vector2(MathF.Sin(scrap.Phase) * Sway, 0)) * step;
             (scrap.Turn, scrap.Flip) = (scrap.Turn + scrap.TurnSpeed * step, scrap.Flip + scrap.FlipSpeed * step);
 
-            // One that has fallen out of sight starts again above the top.
+            // One that has fallen out of sight starts again above the top, or is done with.
             if (scrap.Place.Y < -room.Y * 0.6f && scrap.Speed.Y < 0)
+            {
+                if (!Endless)
+                {
+                    scrap.Paper.Active = false;
+                    continue;
+                }
+
                 (scrap.Place, scrap.Speed) = (new(Dice.Between(-0.5f, 0.5f) * room.X, room.Y * 0.56f), new(Dice.Between(-30, 30), -Dice.Between(60, 140)));
+            }
+
             Show(scrap);
         }
+
+        if (!Endless && scraps.TrueForAll(scrap => !scrap.Paper.Active))
+            Owner.Active = false;
     }
 
     static void Show(Scrap scrap)

@@ -23,7 +23,7 @@ static class FailMenus
             Ui.Heading().Into<Label>(label => view.TitleLabel = label),
             Ui.Paragraph("FailScreenText"),
             Ui.MainButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).FullWidth(),
-            Ui.Button("UpgradeButton", Icon.Upgrade, "FailScreenUpgrade", view.OnUpgradeClick).FullWidth(),
+            Ui.Button("UpgradeButton", Icon.Wrench, "FailScreenUpgrade", view.OnUpgradeClick).FullWidth(),
             Ui.Row(
                 Ui.QuietButton("SettingsButton", Icon.Settings, "Settings", view.OnSettingsClick).Wide(ButtonWidth),
                 Ui.QuietButton("GarageButton", Icon.Garage, "Garage", view.OnMenuMenuClick).Wide(ButtonWidth))));

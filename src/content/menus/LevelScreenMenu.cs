@@ -26,9 +26,16 @@ static class LevelScreenMenu
             Figure(Ui.Glyph(Icon.Checkpoint, 22).Coloured(Colours.Go), "LevelFinishReward", label => view.SuccessCountLabel = label),
             Ui.MainButton("PlayButton", Icon.Play, "Play", view.OnNextClick).Sized(232, 80))
         .Spaced(20).Padded(new Edges(28, 14, 14, 14)).Blocking().With(
-            Ui.Shadow(28, softness: 22, drop: 10),
+            WholeShadow(Ui.Shadow(28, softness: 22, drop: 10)),
             new Image { Radius = 28, Colour = Colours.Ink.WithAlpha(0.9f) },
             Ui.Rim(28, 0.2f));
+
+    // The bar lets the map through, so its shadow must lie whole beneath it: the edges of a hollow one would show as a band.
+    static Image WholeShadow(Image shadow)
+    {
+        shadow.IsHollow = false;
+        return shadow;
+    }
 
     // The number's object is the figure's group, which can be hidden as a whole.
     static SceneObject Figure(SceneObject icon, string key, Action<Label> use) => Ui.Column(

@@ -1,4 +1,5 @@
 using Looks = Vellorun.Content.Cars.Looks;
+using Vellorun.Game.Garage.Cars;
 using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Services.LocalAds;
@@ -197,6 +198,21 @@ public sealed class GarageTests : GameTest
         Start(new PreparedProfile { Quality = 2, Adjust = profile => profile.Coin = coins });
         Game.UntilScreen(GameElement.GarageScreen);
         Game.Wait(1);
+    }
+
+    [Fact]
+    public void A_bought_car_is_greeted_with_confetti_that_falls_once_and_is_gone()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        var confetti = Stage.All<CarShopView>().Single().Celebration;
+        Game.ClickWhenReady("NextCarButton");
+        Game.Until(() => ShownCar == "Dune", "the Dune on show");
+        Assert.False(confetti.IsRunning, "Confetti falls for a car that is only looked at.");
+
+        BuyTheCarOnShow();
+        Assert.True(confetti.IsRunning, "Nothing greets the new car.");
+        Game.Until(() => !confetti.IsRunning, "the confetti to have fallen");
     }
 
     void DoubleClick(string button)

@@ -3,6 +3,7 @@ using Vellorun.Content;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Game.Vehicle.Inputs;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -86,9 +87,45 @@ public sealed class TutorialTests : GameTest
         Game.Until(() => Clock.Scale == 0 && Tutorial.LeftHand.Active, "the throttle's hand");
     }
 
-    void StartFirstDrive()
+    // The layouts in which the nitro button stands over the brake: the wheel and the buttons, either hand.
+    [Theory]
+    [InlineData(ControlType.A)]
+    [InlineData(ControlType.B)]
+    [InlineData(ControlType.E)]
+    [InlineData(ControlType.F)]
+    public void The_key_of_the_brake_stands_beside_it_towards_the_road_and_leaves_the_nitro_button_above_it_clear(ControlType layout)
     {
-        Start(new PreparedProfile { Level = 1, Quality = 0 }).GoToStartLine();
+        StartFirstDrive(layout);
+
+        // The player does all that the hands ask but brake, so the first braking holds the world with its hand up.
+        Game.Until(() =>
+        {
+            var (recording, frame) = (Tutorial.btnStates!, Math.Min(Tutorial.TimelineIndex, Tutorial.btnStates!.Length - 1));
+            foreach (var (key, wanted) in new[] { (Key.W, recording.Gas), (Key.Space, recording.Nos), (Key.A, recording.LBtn), (Key.D, recording.RBtn) })
+            {
+                if (wanted[frame] == 1)
+                    Game.Host.Input.Press(key);
+                else
+                    Game.Host.Input.Release(key);
+            }
+
+            return Clock.Scale == 0 && Tutorial.LeftHandAnimCont.Current?.Name == TutorialController.PressBrakeClip;
+        }, "the brake's hand");
+        Game.RunFrame();
+
+        var (cap, brake, nitro) = (AreaOf(Tutorial.LeftHand.FindChild("KeyCap")!), AreaOf(Stage.All<BrakeView>().Single().Owner),
+            AreaOf(Stage.All<NosView>().Single().Owner));
+        Assert.True(nitro.Min.Y > brake.Max.Y, $"The nitro button {nitro} does not stand above the brake {brake}.");
+        Assert.True(cap.Within(nitro).IsEmpty && cap.Within(brake).IsEmpty, $"The key {cap} covers a control: brake {brake}, nitro {nitro}.");
+        var besideTowardsTheRoad = brake.Centre.X > Window.Size.X / 2 ? cap.Max.X <= brake.Min.X : cap.Min.X >= brake.Max.X;
+        Assert.True(besideTowardsTheRoad && cap.Centre.Y < brake.Max.Y, $"The key {cap} is not beside the brake {brake}, on the road's side.");
+    }
+
+    static Area AreaOf(SceneObject part) => Pane.Of(part).ScreenArea;
+
+    void StartFirstDrive(ControlType layout = ControlType.E)
+    {
+        Start(new PreparedProfile { Level = 1, Quality = 0, Adjust = player => player.Settings.ControllerType = layout }).GoToStartLine();
         Game.Until(() => Clock.Scale == 0 && TutorialController._instance is { CheckThrottle: true, LeftHand.Active: true }, "the throttle's hand");
     }
 }

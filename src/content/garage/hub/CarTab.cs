@@ -1,11 +1,17 @@
+using Vellorun.Content.Menus;
+using Vellorun.Content.Sounds;
 using Vellorun.Game.Garage.Cars;
 
 namespace Vellorun.Content.Garage.Hub;
 
-/// <summary>The car tab: its name above the car, arrows beside it, its price below, offers at the left and figures at the right.</summary>
+/// <summary>
+/// The car tab: its name above the car, arrows beside it, its price below, offers at the left and figures at the right, and
+/// confetti for a car that has just been bought.
+/// </summary>
 static class CarTab
 {
     const float ArrowReach = 296;
+    const int CelebrationPieces = 70;
 
     static readonly Clip wiggle = new Clip("Wiggle", 0.7f)
         .Euler("", Ease.InOut, (0, Tilt(0)), (0.12f, Tilt(14)), (0.26f, Tilt(-12)), (0.4f, Tilt(9)), (0.54f, Tilt(-5)), (0.7f, Tilt(0)));
@@ -24,7 +30,9 @@ static class CarTab
             Figure(UpgradeType.Engine, slider => view.EngineSlider = slider),
             Figure(UpgradeType.Brakes, slider => view.BrakesSlider = slider),
             Figure(UpgradeType.Tires, slider => view.TiresSlider = slider),
-            Figure(UpgradeType.FuelTank, slider => view.FuelTankSlider = slider)).Arriving(Entrance.FromRight));
+            Figure(UpgradeType.FuelTank, slider => view.FuelTankSlider = slider)).Arriving(Entrance.FromRight),
+        view.Celebration = ConfettiShower.Build(CelebrationPieces, endless: false).With(new SoundSource(Sfx.Confetti) { PlaysByItself = true })
+            .Inactive());
 
     static SceneObject Offers(CarShopView view) => Ui.Column(
         view.GiftButton = Offer("GiftButton", view.OnGiftClick,

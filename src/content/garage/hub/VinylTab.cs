@@ -8,6 +8,9 @@ namespace Vellorun.Content.Garage.Hub;
 /// <summary>The vinyl tab's two pages: the parts of the car, and the designs.</summary>
 static class VinylTab
 {
+    /// <summary>The same for every part, so that the pictures and the names stand in two straight columns.</summary>
+    const float PartNameWidth = 200;
+
     public static SceneObject Build(VinylShopView view, Action backToParts)
     {
         view.VinylList = VinylDesigns.All;
@@ -29,8 +32,9 @@ static class VinylTab
 
     static SceneObject Part(VinylCategoryButton button) => Ui.Tile("VinylCategoryButton", null, Ui.Row(
             Ui.Picture(null, 72, 36).Into<Image>(image => button.Diagram = image),
-            Ui.Text("GarageVinylTab").FontSize(20).Aligned(TextAlign.Left).Growing().Into<Translate>(caption => button.Caption = caption),
-            Ui.Caption().Named("Text").FontSize(11).Coloured(Colours.Mist.WithAlpha(0.55f)).Into<Label>(label => button.Text = label))
+            Ui.Text("GarageVinylTab").FontSize(20).Aligned(TextAlign.Left).Wide(PartNameWidth).Into<Translate>(caption => button.Caption = caption),
+            // The part's code stays on the button, unseen: a player reads only its name.
+            Ui.Caption().Named("Text").Into<Label>(label => button.Text = label).Inactive())
         .Spaced(8).FullWidth().Padded(new(Right: 6))).Tall(56).FullWidth().With(button);
 
     static SceneObject Design(VehicleVinylButton button) =>

@@ -86,6 +86,7 @@ public sealed class CarShopMediator(
             Player.Inventory.AddItem(ItemType.Paintings, car.Color, 1);
         Dispatch(GameEvent.SaveGame);
         Dispatch(GameEvent.VehicleChanged);
+        View.Celebrate();
     }
 
     void OnEarnCoin()

@@ -29,6 +29,9 @@ public sealed class CarShopView : View
     public Button btnPlay { get; set; } = null!;
     public SceneObject lockIcon { get; set; } = null!;
 
+    /// <summary>Thrown over the garage when a car has just been bought.</summary>
+    public SceneObject Celebration { get; set; } = null!;
+
     /// <summary>0 hides the price tag.</summary>
     public int Price
     {
@@ -67,6 +70,13 @@ public sealed class CarShopView : View
     };
 
     public void PlayGiftAnim() => GiftAnimation.Play();
+
+    /// <summary>Starts the celebration afresh, even over one that is still going on.</summary>
+    public void Celebrate()
+    {
+        Celebration.Active = false;
+        Celebration.Active = true;
+    }
 
     public void OnBuyClick() => Raise(CarShopEvent.Buy);
 

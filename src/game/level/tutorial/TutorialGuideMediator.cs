@@ -116,9 +116,11 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
         if (shown is null)
             return;
 
+        // The nitro button stands over the brake in some layouts, and the brake's key must not hide it.
+        var nitro = shown.FindBelow<NosView>()?.Owner;
         AimAt(TutorialController.PressThrottleClip, throttle?.Owner, middle);
-        AimAt(TutorialController.PressBrakeClip, brake?.Owner, middle);
-        AimAt(TutorialController.PressNosClip, shown.FindBelow<NosView>()?.Owner, new(0.5f));
+        AimAt(TutorialController.PressBrakeClip, brake?.Owner, middle, nitro);
+        AimAt(TutorialController.PressNosClip, nitro, new(0.5f));
 
         // The steering is a pair of buttons, a wheel to be turned at its rim, or the tilt's picture with its two keys.
         var (left, right) = buttons is not null ? (buttons.leftButton.Owner, buttons.rightButton.Owner) : (null, null);
@@ -126,10 +128,10 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
         AimAt(TutorialController.PressLBClip, left ?? whole, left is null ? new(0.14f, 0.5f) : middle);
         AimAt(TutorialController.PressRBClip, right ?? whole, right is null ? new(0.86f, 0.5f) : middle);
 
-        void AimAt(string hint, SceneObject? control, Vector2 place)
+        void AimAt(string hint, SceneObject? control, Vector2 place, SceneObject? above = null)
         {
             if (control is not null)
-                View.Aims[hint] = new(Pane.Of(control), place);
+                View.Aims[hint] = new(Pane.Of(control), place, above is null ? null : Pane.Of(above));
         }
     }
 }

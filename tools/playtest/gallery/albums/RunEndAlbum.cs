@@ -7,9 +7,10 @@ namespace Vellorun.Playtest.Galleries.Albums;
 /// <summary>The end of a run: the reward, the offers to go on, the fail screen, and the ads that the offers show.</summary>
 sealed class RunEndAlbum : IAlbum
 {
-    // On the fourth level the road runs unfenced beyond the checkpoint, which the driver passes within seven seconds.
-    const int LevelWithCheckpoint = 4;
-    const float BeforeTheCheckpoint = 6, AfterTheCheckpoint = 7;
+    // On the ninth level the road is unfenced at the start and again beyond the checkpoint, which the driver passes within
+    // nine seconds.
+    const int LevelWithCheckpoint = 9;
+    const float BeforeTheCheckpoint = 2, AfterTheCheckpoint = 11;
     const int LastLevel = 105, FastestCar = 8;
 
     public void Fill(Gallery gallery)
