@@ -81,7 +81,7 @@ public sealed class RouteMapTests : GameTest
         var level = Levels.LevelList[2];
         Assert.Equal(
             ["Level 3", "Target time", TimeHelper.ConvertFloatToMMSSssFormat(LevelItemsHelper.GetLevelItem(3).t), "Coins", $"{level.CollectableCoinCount}", "All coins",
-                $"{level.PerfectBonusCoinCount}", "Finish", $"{level.SuccessCoinCount}", "Play"],
+                $"{level.PerfectBonusCoinCount}", "New best", $"{level.SuccessCoinCount}", "Play"],
             Game.Texts);
 
         Game.Click("Level_1");
