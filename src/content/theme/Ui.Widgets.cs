@@ -40,7 +40,7 @@ public static partial class Ui
     public static SceneObject BackButton(Action? click, string name = "BackButton") =>
         IconButton(name, Icon.Back, click).Pinned(Anchor.TopLeft).Arriving(Entrance.FromLeft);
 
-    /// <summary>One of a row of tabs. The open one has <see cref="Engine.Interface.Button.IsChosen"/> set.</summary>
+    /// <summary>One of a row of tabs. The open one has <see cref="Engine.Ui.Widgets.Button.IsChosen"/> set.</summary>
     public static SceneObject Tab(string name, Icon icon, string key, Action? click) =>
         Worded(name, icon, key, click, Colours.Slate, fontSize: 22, []).Tall(60);
 
@@ -66,7 +66,7 @@ public static partial class Ui
         return new SceneObject(name, new Slider { Changed = changed, Bar = bar, Knob = Pane.Of(knob) }).Sized(256, 40).Holding(track, knob);
     }
 
-    /// <summary>A gauge, worked through its <see cref="Engine.Interface.Slider"/>; the pointer passes through it.</summary>
+    /// <summary>A gauge, worked through its <see cref="Engine.Ui.Widgets.Slider"/>; the pointer passes through it.</summary>
     public static SceneObject Meter(Colour colour, float width = 256, float height = 20)
     {
         var bar = Bar(colour);

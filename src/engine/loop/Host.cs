@@ -1,9 +1,10 @@
 using Vellorun.Engine.Audio;
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Input;
-using Vellorun.Engine.Interface;
 using Vellorun.Engine.Motion;
 using Vellorun.Engine.Storage;
+using Vellorun.Engine.Ui.Pointer;
+using Vellorun.Engine.Ui;
 
 namespace Vellorun.Engine.Loop;
 

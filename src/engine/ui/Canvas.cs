@@ -1,7 +1,8 @@
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Ui.Layout;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui;
 
 /// <summary>Covers the window with the objects below it, later ones over earlier ones, scaled from a reference size.</summary>
 public sealed class Canvas : Component

@@ -1,8 +1,11 @@
 using System.Runtime.InteropServices;
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Ui.Drawing;
+using Vellorun.Engine.Ui.Layout;
+using Vellorun.Engine.Ui.Pointer;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui;
 
 /// <summary>A pane in its place, with what it inherits from those above it.</summary>
 readonly record struct Placed(Pane Pane, Area Clip, float Alpha, bool TakesPointer, float PixelsPerUnit)

@@ -1,8 +1,11 @@
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Graphics;
 using Vellorun.Engine.Text;
+using Vellorun.Engine.Ui.Drawing;
+using Vellorun.Engine.Ui.Pointer;
+using Vellorun.Engine.Ui.Widgets;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui;
 
 /// <summary>Something to press, with its centre in pixels from the bottom left.</summary>
 /// <param name="IsCovered">Whether a click on its centre would go to something else.</param>

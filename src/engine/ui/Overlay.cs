@@ -1,8 +1,10 @@
 using Vellorun.Engine.Device;
 using Vellorun.Engine.Graphics;
 using Vellorun.Engine.Text;
+using Vellorun.Engine.Ui.Drawing;
+using Vellorun.Engine.Ui.Layout;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui;
 
 /// <summary>Draws over every canvas for this frame only, in pixels from the bottom left: for tools and developers' read-outs.</summary>
 public static class Overlay

@@ -1,6 +1,6 @@
 using Vellorun.Engine.Graphics;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Drawing;
 
 /// <summary>Something drawn in its object's pane. Several on one object are drawn in the order in which they were added.</summary>
 public abstract class Artwork : Component

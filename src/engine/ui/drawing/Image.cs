@@ -1,6 +1,7 @@
 using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Ui.Layout;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Drawing;
 
 /// <summary>The way in which a partly filled image grows.</summary>
 public enum FillDirection { Rightwards, Leftwards, Upwards, Downwards, Clockwise, Anticlockwise }

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Vellorun.Engine.Graphics;
 using Vellorun.Engine.Text;
+using Vellorun.Engine.Ui.Layout;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Drawing;
 
 /// <summary>A text that shrinks to fit its pane. Plain numbers are set from cached digits, so they may change in every frame.</summary>
 public sealed class Label : Artwork, ISizedByContent

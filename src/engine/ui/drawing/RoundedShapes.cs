@@ -1,6 +1,6 @@
 using Vellorun.Engine.Graphics;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Drawing;
 
 /// <summary>The corners of rounded rectangles, painted pixel for pixel at the sizes in which they are shown.</summary>
 sealed class RoundedShapes

@@ -1,7 +1,8 @@
 using Vellorun.Engine.Graphics;
 using Vellorun.Engine.Text;
+using Vellorun.Engine.Ui.Layout;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Drawing;
 
 /// <summary>The colours across an area: from its top to its bottom, or from its left to its right.</summary>
 readonly record struct Shade(Area Area, Colour From, Colour To, bool RunsAcross)

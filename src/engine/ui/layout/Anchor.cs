@@ -1,4 +1,4 @@
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Layout;
 
 /// <summary>The usual places in a parent, as fractions of its width and height.</summary>
 public static class Anchor

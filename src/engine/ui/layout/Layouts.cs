@@ -1,6 +1,6 @@
 using Vellorun.Engine.Graphics;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Layout;
 
 /// <summary>Offers each active child of its object a place of its own, and makes the object's pane as large as they need.</summary>
 public abstract class Layout : Component, ISizedByContent

@@ -1,6 +1,8 @@
 using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Ui.Drawing;
+using Vellorun.Engine.Ui.Widgets;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Layout;
 
 /// <summary>
 /// The rectangle of an object under a <see cref="Canvas"/>, in canvas units with y upwards. Along each axis it is as large as it
@@ -19,7 +21,7 @@ public sealed class Pane : Component
     public bool FillsHeight { get; set; }
 
     /// <summary>Where it sits in the room that it is offered.</summary>
-    public Vector2 Anchor { get; set; } = Interface.Anchor.Centre;
+    public Vector2 Anchor { get; set; } = Ui.Layout.Anchor.Centre;
 
     /// <summary>The part of the parent that it is offered, in fractions.</summary>
     public Area Region { get; set; } = Area.Whole;
@@ -27,7 +29,7 @@ public sealed class Pane : Component
     public Edges Margin { get; set; }
 
     /// <summary>The point that it turns and scales about, in fractions of its size.</summary>
-    public Vector2 Pivot { get; set; } = Interface.Anchor.Centre;
+    public Vector2 Pivot { get; set; } = Ui.Layout.Anchor.Centre;
 
     /// <summary>Its share of the spare room along a row or a column.</summary>
     public float Grow { get; set; }

@@ -1,4 +1,4 @@
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Pointer;
 
 /// <summary>
 /// A component that hears the pointer over its pane, or over any pane below it that has no listener of its own. Points are pixels

@@ -1,6 +1,7 @@
 using Vellorun.Engine.Input;
+using Vellorun.Engine.Ui.Widgets;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Pointer;
 
 /// <summary>What the pointer has to do with the interface.</summary>
 public static class Pointer

@@ -1,6 +1,7 @@
 using Vellorun.Engine.Input;
+using Vellorun.Engine.Ui.Drawing;
 
-namespace Vellorun.Engine.Interface;
+namespace Vellorun.Engine.Ui.Widgets;
 
 /// <summary>One line of text to type into. A click gives it the keyboard; Enter, Escape, Tab or a click elsewhere takes it away.</summary>
 public sealed class InputField : Widget

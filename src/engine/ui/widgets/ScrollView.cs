@@ -1,4 +1,7 @@
-namespace Vellorun.Engine.Interface;
+using Vellorun.Engine.Ui.Layout;
+using Vellorun.Engine.Ui.Pointer;
+
+namespace Vellorun.Engine.Ui.Widgets;
 
 /// <summary>A window onto its first child, which the wheel and a drag move along one axis.</summary>
 public sealed class ScrollView : Component, IDragListener

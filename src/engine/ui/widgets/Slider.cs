@@ -1,4 +1,8 @@
-namespace Vellorun.Engine.Interface;
+using Vellorun.Engine.Ui.Drawing;
+using Vellorun.Engine.Ui.Layout;
+using Vellorun.Engine.Ui.Pointer;
+
+namespace Vellorun.Engine.Ui.Widgets;
 
 /// <summary>A number between two limits, set by pressing or dragging along its pane. Not interactable, it is a gauge.</summary>
 public sealed class Slider : Widget, IDragListener

@@ -1,4 +1,6 @@
-namespace Vellorun.Engine.Interface;
+using Vellorun.Engine.Ui.Pointer;
+
+namespace Vellorun.Engine.Ui.Widgets;
 
 /// <summary>How a widget should look.</summary>
 public enum WidgetState { Resting, Hovered, Pressed, Disabled }
