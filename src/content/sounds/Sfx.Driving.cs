@@ -1,5 +1,6 @@
-using static Vellorun.Content.Sounds.Instruments;
-using static Vellorun.Content.Sounds.Noises;
+using Vellorun.Content.Sounds.Synthesis;
+using static Vellorun.Content.Sounds.Synthesis.Instruments;
+using static Vellorun.Content.Sounds.Synthesis.Noises;
 
 namespace Vellorun.Content.Sounds;
 

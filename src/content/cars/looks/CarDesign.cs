@@ -1,3 +1,5 @@
+using Vellorun.Content.Cars.Looks.Models;
+
 namespace Vellorun.Content.Cars.Looks;
 
 /// <summary>How one car is modelled: its wheels, the paint that it comes in, and the work that makes its body.</summary>

@@ -1,4 +1,4 @@
-namespace Vellorun.Content.Sounds;
+namespace Vellorun.Content.Sounds.Synthesis;
 
 /// <summary>Pitched tones, built from sines so that nothing in them is harsh. Each peaks at about 1.</summary>
 static class Instruments

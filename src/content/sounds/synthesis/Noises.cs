@@ -1,6 +1,6 @@
-using static Vellorun.Content.Sounds.Instruments;
+using static Vellorun.Content.Sounds.Synthesis.Instruments;
 
-namespace Vellorun.Content.Sounds;
+namespace Vellorun.Content.Sounds.Synthesis;
 
 /// <summary>Tones without a pitch: air, grit, wood and metal.</summary>
 static class Noises

@@ -1,4 +1,4 @@
-namespace Vellorun.Content.Sounds;
+namespace Vellorun.Content.Sounds.Synthesis;
 
 /// <summary>Frequencies by the names of notes.</summary>
 static class Pitch

@@ -1,4 +1,4 @@
-namespace Vellorun.Content.Sounds;
+namespace Vellorun.Content.Sounds.Synthesis;
 
 /// <summary>A soft reverberation of about a second: eight delays that feed each other, and lose their treble as they do.</summary>
 sealed class Room

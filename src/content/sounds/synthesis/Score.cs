@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vellorun.Content.Sounds;
+namespace Vellorun.Content.Sounds.Synthesis;
 
 /// <summary>A voice's next sample, given the seconds since it began. It is asked once for each sample, in order.</summary>
 public delegate float Wave(float time);

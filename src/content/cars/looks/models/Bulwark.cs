@@ -1,7 +1,7 @@
 using static Vellorun.Content.Cars.Looks.CarColours;
 using static Vellorun.Content.Cars.Looks.Stencils;
 
-namespace Vellorun.Content.Cars.Looks;
+namespace Vellorun.Content.Cars.Looks.Models;
 
 /// <summary>The armoured car: sloping plates, slits for windows, a turret and a striped plough.</summary>
 static class Bulwark

@@ -1,7 +1,7 @@
 using static Vellorun.Content.Cars.Looks.CarColours;
 using static Vellorun.Content.Cars.Looks.Stencils;
 
-namespace Vellorun.Content.Cars.Looks;
+namespace Vellorun.Content.Cars.Looks.Models;
 
 /// <summary>The sports car: a low wedge with swelling wings, a glass bubble and a tall rear wing.</summary>
 static class Comet

@@ -1,7 +1,7 @@
 using static Vellorun.Content.Cars.Looks.CarColours;
 using static Vellorun.Content.Cars.Looks.Stencils;
 
-namespace Vellorun.Content.Cars.Looks;
+namespace Vellorun.Content.Cars.Looks.Models;
 
 /// <summary>The buggy: a narrow tub between bare wheels, with a roll cage, an open engine and a pennant.</summary>
 static class Dune

@@ -1,7 +1,7 @@
 using static Vellorun.Content.Cars.Looks.CarColours;
 using static Vellorun.Content.Cars.Looks.Stencils;
 
-namespace Vellorun.Content.Cars.Looks;
+namespace Vellorun.Content.Cars.Looks.Models;
 
 /// <summary>The city car: short, round and wide-eyed, under a white cap.</summary>
 static class Pebble

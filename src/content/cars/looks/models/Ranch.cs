@@ -1,7 +1,7 @@
 using static Vellorun.Content.Cars.Looks.CarColours;
 using static Vellorun.Content.Cars.Looks.Stencils;
 
-namespace Vellorun.Content.Cars.Looks;
+namespace Vellorun.Content.Cars.Looks.Models;
 
 /// <summary>The pick-up: a square jaw, an upright cab, and hay and milk in the back.</summary>
 static class Ranch
