@@ -24,8 +24,8 @@ sealed class ConfettiShower : Component
     /// <summary>Lets the pointer through to what lies in front.</summary>
     public static SceneObject Build(int pieces, bool endless = true) =>
         new SceneObject("Confetti", new ConfettiShower { Endless = endless }, new Group { TakesPointer = false }).Holding(Enumerable.Range(0, pieces).Select(_ =>
-            new SceneObject("Scrap", new Image { Colour = Dice.Pick(palette), Radius = 2 })
-                .Sized(Dice.Between(9, 14), Dice.Between(14, 22)).Placed(pane => pane.Floats = true)));
+            new SceneObject("Scrap", new Image { Colour = Dice.Looks.Pick(palette), Radius = 2 })
+                .Sized(Dice.Looks.Between(9, 14), Dice.Looks.Between(14, 22)).Placed(pane => pane.Floats = true)));
 
     protected override void OnCreate() => scraps.AddRange(Owner.Children.Select(paper => new Scrap(paper)));
 
@@ -39,12 +39,12 @@ sealed class ConfettiShower : Component
             var side = index % 4 == 0 ? -1 : 1;
             scrap.Place = fromCannon
                 ? new(side * room.X * 0.5f, -room.Y * 0.5f)
-                : new(Dice.Between(-0.5f, 0.5f) * room.X, room.Y * Dice.Between(0.5f, 1.6f));
+                : new(Dice.Looks.Between(-0.5f, 0.5f) * room.X, room.Y * Dice.Looks.Between(0.5f, 1.6f));
             scrap.Speed = fromCannon
-                ? new Vector2(-side * Dice.Between(0.15f, 0.55f), Dice.Between(0.75f, 1.1f)) * BurstSpeed * Dice.Between(0.8f, 1.15f)
-                : new(Dice.Between(-30, 30), -Dice.Between(60, 140));
-            (scrap.Turn, scrap.TurnSpeed) = (Dice.Between(0, 360), Dice.Between(-240, 240));
-            (scrap.Flip, scrap.FlipSpeed, scrap.Phase) = (Dice.Between(0, 6.3f), Dice.Between(4, 11), Dice.Between(0, 6.3f));
+                ? new Vector2(-side * Dice.Looks.Between(0.15f, 0.55f), Dice.Looks.Between(0.75f, 1.1f)) * BurstSpeed * Dice.Looks.Between(0.8f, 1.15f)
+                : new(Dice.Looks.Between(-30, 30), -Dice.Looks.Between(60, 140));
+            (scrap.Turn, scrap.TurnSpeed) = (Dice.Looks.Between(0, 360), Dice.Looks.Between(-240, 240));
+            (scrap.Flip, scrap.FlipSpeed, scrap.Phase) = (Dice.Looks.Between(0, 6.3f), Dice.Looks.Between(4, 11), Dice.Looks.Between(0, 6.3f));
             scrap.Paper.Active = true;
             Show(scrap);
         }
@@ -70,7 +70,7 @@ sealed class ConfettiShower : Component
                     continue;
                 }
 
-                (scrap.Place, scrap.Speed) = (new(Dice.Between(-0.5f, 0.5f) * room.X, room.Y * 0.56f), new(Dice.Between(-30, 30), -Dice.Between(60, 140)));
+                (scrap.Place, scrap.Speed) = (new(Dice.Looks.Between(-0.5f, 0.5f) * room.X, room.Y * 0.56f), new(Dice.Looks.Between(-30, 30), -Dice.Looks.Between(60, 140)));
             }
 
             Show(scrap);

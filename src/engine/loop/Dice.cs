@@ -14,4 +14,16 @@ public static class Dice
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Roll(0, choices.Count)];
 
     sealed class Seeded() : Random(Host.Current.Settings.Seed);
+
+    /// <summary>Chance for what is only there to be seen, from a stream of its own: no look changes what happens on the road.</summary>
+    public static class Looks
+    {
+        static Random Source => PerHost.Instance<SeededForLooks>();
+
+        public static float Between(float min, float max) => min + (max - min) * Source.NextSingle();
+
+        public static T Pick<T>(IReadOnlyList<T> choices) => choices[Source.Next(choices.Count)];
+
+        sealed class SeededForLooks() : Random(Host.Current.Settings.Seed);
+    }
 }
