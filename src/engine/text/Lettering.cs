@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vellorun.Engine.Graphics;
+using Vellorun.Engine.Graphics.Painting;
 
 namespace Vellorun.Engine.Text;
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Vellorun.Engine.Graphics;
+namespace Vellorun.Engine.Graphics.Painting;
 
 /// <summary>What a <see cref="Painter"/> paints with. A plain colour will do for one.</summary>
 public sealed record Brush

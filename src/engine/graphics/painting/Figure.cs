@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Vellorun.Engine.Text;
 
-namespace Vellorun.Engine.Graphics;
+namespace Vellorun.Engine.Graphics.Painting;
 
 /// <summary>An outline for a <see cref="Painter"/> to fill or stroke. Angles are degrees, clockwise from straight up.</summary>
 public sealed class Figure

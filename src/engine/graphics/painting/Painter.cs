@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Vellorun.Engine.Graphics;
+namespace Vellorun.Engine.Graphics.Painting;
 
 /// <summary>Paints smooth-edged figures into a picture: x to the right and y downwards from the top left, angles clockwise.</summary>
 public sealed class Painter
