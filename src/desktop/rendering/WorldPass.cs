@@ -7,7 +7,7 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
 {
     // The software renderer fills no pixel until it is handed what was drawn, and this thread's share, the corners and the
     // sorting of triangles into tiles, is the larger. Handing it over every so many triangles lets its threads fill the
-    // pixels of one batch while this thread prepares the next, which takes a third off a frame.
+    // pixels of one batch while this thread prepares the next: a fifth to a third less time a frame on the heaviest level.
     const int TrianglesPerBatch = 12000;
 
     readonly WorldDrawing drawing = new();
