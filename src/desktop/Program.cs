@@ -18,6 +18,8 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
+        WarmUp.Start(typeof(Host).Assembly, typeof(Game.App.Performance.LightQualityController).Assembly, typeof(GameContent).Assembly,
+            typeof(Program).Assembly);
         try
         {
             using var host = new Host(SettingsFor(options));
