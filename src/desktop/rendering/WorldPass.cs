@@ -140,8 +140,17 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
         store.Meshes[SkyBall.Mesh].Draw();
     }
 
-    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
-    static extern void Flush();
+    // The driver's own call, looked up where each system keeps it; a driver without one still draws whole frames.
+    static readonly GlFlush? flush = NativeLibrary.TryLoad(OpenGl, out var library) && NativeLibrary.TryGetExport(library, "glFlush", out var call)
+        ? Marshal.GetDelegateForFunctionPointer<GlFlush>(call) : null;
+
+    static string OpenGl => OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
+
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    delegate void GlFlush();
+
+    static void Flush() => flush?.Invoke();
 
     static void SetMixing(bool blends, bool testsDepth, bool writesDepth)
     {
