@@ -23,7 +23,7 @@ sealed class CloudShapes(Land land)
 
     /// <summary>The mist under the billows, as far as the eye sees.</summary>
     public Mesh Floor => field ??= Solid.Sheet(16, 8, (u, v) => Rotations.FromEuler(0, u * 360, 0).Turn(new(0, 0, 1 + 800 * (1 - v) * (1 - v))))
-        .Painted(land.Climate.Mist).ToMesh();
+        .Painted(land.Climate.Mist).InsideOut().ToMesh();
 
     /// <summary>Billows that rise from height 0. Coarseness goes from 0, for close by, to 2.</summary>
     public Mesh TileOf(int variant, int coarseness) => Tiles[variant * 3 + coarseness].Value;

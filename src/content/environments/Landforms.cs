@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vellorun.Content.Scenery;
 
 namespace Vellorun.Content.Environments;
@@ -8,8 +9,45 @@ public sealed class Landform(Func<Solid> model)
     const float Band = 4;
 
     readonly Sculpture sculpture = new(model);
+    readonly ConcurrentDictionary<int, Mesh> footless = [];
 
     public Mesh Mesh => sculpture.Mesh;
+
+    /// <summary>
+    /// The mesh without the triangles that lie wholly deeper than <paramref name="depth"/> below its top. What sinks into
+    /// the sea of clouds is hidden there, yet it is the widest part and would be drawn before the clouds cover it.
+    /// </summary>
+    public Mesh DownTo(float depth)
+    {
+        var bands = (int)MathF.Ceiling(Math.Max(depth, 0) / Band);
+        return bands * Band >= Depth ? Mesh : footless.GetOrAdd(bands, static (bands, mesh) => Above(mesh, -bands * Band), Mesh);
+    }
+
+    static Mesh Above(Mesh mesh, float height)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var kept = new Dictionary<int, int>();
+        var corners = mesh.Indices;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var triangle = corners.Slice(i, 3);
+            if (mesh.Vertices[triangle[0]].Position.Y < height && mesh.Vertices[triangle[1]].Position.Y < height
+                && mesh.Vertices[triangle[2]].Position.Y < height)
+                continue;
+            foreach (var corner in triangle)
+            {
+                if (!kept.TryGetValue(corner, out var index))
+                {
+                    kept[corner] = index = vertices.Count;
+                    vertices.Add(mesh.Vertices[corner]);
+                }
+
+                indices.Add(index);
+            }
+        }
+
+        return new([.. vertices], [.. indices]);
+    }
 
     /// <summary>How far below its top it ends.</summary>
     public float Depth => -Mesh.Bounds.Min.Y;

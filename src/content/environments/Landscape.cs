@@ -8,6 +8,9 @@ public sealed class Landscape
     // A falling car is caught 35 m below the lowest road, by when it has just gone into the clouds.
     const float SeaDepth = 34;
     const float MistDepth = 9;
+
+    // How far below the sea of clouds a mountain goes on, for a camera that dips into it behind a falling car.
+    const float Hidden = 6;
     const float OutcropSpacing = 34;
     const float PeakSpacing = 92;
     const float PeakReach = 330;
@@ -64,7 +67,8 @@ public sealed class Landscape
                 return null;
         }
 
-        return new SceneObject("Landform", new MeshVisual(form.Mesh) { IsLandmark = kinds == land.Peaks, CastsShadow = false })
+        var shown = form.DownTo((top - SeaLevel + Hidden) / scale);
+        return new SceneObject("Landform", new MeshVisual(shown) { IsLandmark = kinds == land.Peaks, CastsShadow = false })
             .At(site.Place with { Y = top }).Turned(0, site.Roll(0, 360, 7), 0).Scaled(scale);
     }
 

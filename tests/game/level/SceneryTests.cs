@@ -1,3 +1,4 @@
+using Vellorun.Content.Environments;
 using Vellorun.Content.Roads;
 using Vellorun.Game.Level.Props;
 using Vellorun.Playtest.Hosting;
@@ -63,6 +64,49 @@ public sealed class SceneryTests : GameTest
         var row = Stage.Permanent.Add(new SceneObject("Row", new SpriteVisual(null, Vector2.One), new RepeatSpriteBoundary()).Scaled(new Vector3(width, 1, 1)));
         Assert.Equal(Enumerable.Range(0, tiles), row.Children.Select(tile => (int)MathF.Round(tile.Transform.Position.X)));
     }
+
+    [Fact]
+    public void The_sea_of_clouds_shows_its_floor_to_the_sky_and_mountains_leave_out_only_what_it_hides()
+    {
+        Start(new PreparedProfile { Level = 95, Quality = 0 }).GoToStartLine();
+        var sea = Stage.FindNamed("CloudSea")!.Transform.Position.Y;
+        var drawing = new WorldDrawing();
+        drawing.Gather(Camera.Main!, 16 / 9f);
+
+        var floor = drawing.Items.ToArray().Single(item => item.Mesh is { Bounds.Size: { Y: 0, X: > 1000 } }).Mesh!;
+        Assert.All(Fronts(floor), front => Assert.True(front.Y > 0));
+
+        var mountains = Stage.RunningObjects().Where(found => found.Name == "Landform").ToList();
+        Assert.NotEmpty(mountains);
+        Assert.All(mountains, mountain =>
+        {
+            var mesh = mountain.Get<MeshVisual>()!.Mesh!;
+            var lowest = Enumerable.Range(0, mesh.TriangleCount).Select(i => Enumerable.Range(0, 3)
+                .Max(corner => mountain.Transform.PointToWorld(mesh.Vertices[mesh.Indices[i * 3 + corner]].Position).Y)).Min();
+            Assert.True(lowest > sea - 20, $"A triangle of a mountain lies wholly {sea - lowest:0} m under the clouds.");
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37)]
+    [InlineData(90)]
+    public void A_mountain_cut_at_a_depth_keeps_every_triangle_that_reaches_above_it(float depth)
+    {
+        var (whole, cut) = (Landforms.Massif.Mesh, Landforms.Massif.DownTo(depth));
+        Assert.InRange(cut.TriangleCount, Reaching(whole, -depth), whole.TriangleCount - 1);
+        Assert.Equal(cut.TriangleCount, Reaching(cut, -depth - 4));
+        Assert.Same(whole, Landforms.Massif.DownTo(Landforms.Massif.Depth + 1));
+
+        static int Reaching(Mesh mesh, float height) => Enumerable.Range(0, mesh.TriangleCount)
+            .Count(i => Enumerable.Range(0, 3).Any(corner => mesh.Vertices[mesh.Indices[i * 3 + corner]].Position.Y >= height));
+    }
+
+    static IEnumerable<Vector3> Fronts(Mesh mesh) => Enumerable.Range(0, mesh.TriangleCount).Select(i =>
+    {
+        var (a, b, c) = (mesh.Vertices[mesh.Indices[i * 3]].Position, mesh.Vertices[mesh.Indices[i * 3 + 1]].Position, mesh.Vertices[mesh.Indices[i * 3 + 2]].Position);
+        return Vector3.Cross(b - a, c - a);
+    });
 
     // They all stand at the end of 40 m of road.
     List<SceneObject> StartBeside(params string[] names)
