@@ -4,7 +4,7 @@
 
 #include "surface.glsl"
 
-in vec4 surface;
+FACE in vec4 surface;
 in vec4 fog;
 in vec4 mist;
 out vec4 result;
@@ -17,7 +17,7 @@ in vec2 picturePoint;
 #ifdef SHADOWED
 uniform sampler2D shadowMap;
 uniform float shadowSide;
-in vec3 sunShare;
+FACE in vec3 sunShare;
 in vec3 shadowPoint;
 
 float shadow()
@@ -35,7 +35,7 @@ float shadow()
 #ifdef GLOSSY
 #include "sky.glsl"
 uniform vec4 Metallic;
-in vec3 facing;
+FACE in vec3 facing;
 in vec3 sight;
 
 vec4 polished(vec4 colour, float sunny)
@@ -49,9 +49,19 @@ vec4 polished(vec4 colour, float sunny)
 }
 #endif
 
+#if defined(FACETED) && !defined(FINISHED_BY_PIXEL)
+FACE in vec4 mistTint;
+in vec4 haze;
+in vec2 air;
+#endif
+
 void main()
 {
+#if defined(FACETED) && !defined(FINISHED_BY_PIXEL)
+    result = (1.0 - air.x) * mix(surface, mistTint, clamp(air.y, 0.0, 1.0)) + haze;
+#else
     result = surface;
+#endif
     float shade = 0.0;
 #ifdef SHADOWED
     shade = shadow();

@@ -1,10 +1,19 @@
-// What the two halves of the surface shader share. The renderer defines any of LIT, GLOSSY, SHADOWED, PICTURED and MISTED.
+// What the two halves of the surface shader share. The renderer defines any of LIT, GLOSSY, SHADOWED, PICTURED, MISTED
+// and FACETED.
 //
 // On a software renderer every instruction for a pixel counts, so a colour is finished at the corners unless something
 // changes it in between.
 
 #if defined(PICTURED) || defined(GLOSSY)
 #define FINISHED_BY_PIXEL
+#endif
+
+// A faceted mesh is laid out so that each triangle's last corner is its own and carries its colour and normal. The other
+// two are borrowed from neighbours, so only what comes from a corner's place may change across the face: the air's share.
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
 #endif
 
 uniform mat4 grade;

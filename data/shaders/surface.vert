@@ -23,14 +23,17 @@ uniform float takesFog;
 uniform float takesSwatches;
 
 // Those that the other half does not read cost nothing.
-out vec4 surface;
+FACE out vec4 surface;
 out vec4 fog;
 out vec4 mist; // the finished colour of a surface that has sunk right in, and how far this one has
 out vec2 picturePoint;
-out vec3 sunShare;
+FACE out vec3 sunShare;
 out vec3 shadowPoint;
-out vec3 facing;
+FACE out vec3 facing;
 out vec3 sight;
+FACE out vec4 mistTint; // a faceted surface's colour once it has sunk right in, before the fog
+out vec4 haze; // what the fog adds to a faceted surface
+out vec2 air; // how much fog there is, and how far into the mist
 
 void main()
 {
@@ -63,9 +66,17 @@ void main()
     shadowPoint = (worldToShadow * vec4(world.xyz + (facing * 1.5 + towardsSun) * shadowTexel, 1.0)).xyz;
 #endif
 
-#if defined(MISTED) && !defined(FINISHED_BY_PIXEL)
+#if defined(FINISHED_BY_PIXEL)
+#elif defined(FACETED)
+    // The same sum as finished(), taken apart into what belongs to the face and what to the corner's place.
+    float covered = surface.a * covers;
+    mistTint = grade * vec4(mistColour * covered, 0.0);
+    haze = grade * vec4(fog.rgb * covered * fog.a, covered);
+    air = vec2(fog.a, mist.a);
+    surface = grade * vec4(surface.rgb, 0.0);
+#elif defined(MISTED)
     surface = finished(surface, 0.0, fog);
-#elif !defined(FINISHED_BY_PIXEL)
+#else
     surface = finished(surface, mist.a, fog);
 #endif
 }

@@ -14,6 +14,9 @@ sealed unsafe class Geometry : IDisposable
     uint vertexBuffer;
     int room;
 
+    /// <summary>Laid out by <see cref="FacetSharing"/>, to be drawn by a shader that takes a triangle's colour from its last corner.</summary>
+    public bool IsFaceted { get; }
+
     /// <summary>Empty, to be filled again and again.</summary>
     public Geometry() { }
 
@@ -21,6 +24,13 @@ sealed unsafe class Geometry : IDisposable
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
+        if (FacetSharing.LayOut(mesh) is { } laidOut && laidOut.Vertices.Length <= ushort.MaxValue)
+        {
+            vertices = laidOut.Vertices.Span;
+            indices = laidOut.Indices.Span;
+            IsFaceted = true;
+        }
+
         drawnCount = indices.Length;
 
         // Meshes come into view all through a drive, so what they pass through on their way to the card is lent, not made.

@@ -4,7 +4,7 @@ namespace Vellorun.Desktop.Rendering;
 
 /// <summary>What a surface's shader has to do. Each mix is compiled by itself, so nothing pays for what it does not use.</summary>
 [Flags]
-enum SurfaceFeatures { None = 0, Lit = 1, Glossy = 2, Shadowed = 4, Pictured = 8, Misted = 16 }
+enum SurfaceFeatures { None = 0, Lit = 1, Glossy = 2, Shadowed = 4, Pictured = 8, Misted = 16, Faceted = 32 }
 
 /// <summary>Compiles the shaders in a folder as they are first needed.</summary>
 sealed class ShaderLibrary(string folder) : IDisposable

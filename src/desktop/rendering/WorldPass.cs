@@ -55,15 +55,16 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
         inUse = null;
         foreach (ref readonly var item in items)
         {
-            var program = store.Shaders.Surface(FeaturesOf(item));
+            var geometry = item.Mesh is null ? null : store.Meshes[item.Mesh];
+            var program = store.Shaders.Surface(FeaturesOf(item, geometry));
             if (inUse != (item.Material, program))
                 Use(item.Material, program);
             Faces.Choose(item);
             program.Set("pose", item.Pose);
-            if (item.Mesh is null)
+            if (geometry is null)
                 loose.Draw(item.First, item.Count);
             else
-                store.Meshes[item.Mesh].Draw();
+                geometry.Draw();
             trianglesUnsent += item.Mesh?.TriangleCount ?? item.Count / 3;
             if (trianglesUnsent < TrianglesPerBatch)
                 continue;
@@ -72,7 +73,7 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
         }
     }
 
-    SurfaceFeatures FeaturesOf(in DrawItem item)
+    SurfaceFeatures FeaturesOf(in DrawItem item, Geometry? geometry)
     {
         var features = item.Material.Shader switch
         {
@@ -82,6 +83,8 @@ sealed class WorldPass(GraphicsStore store) : IDisposable
         };
         if (item.Material.Picture is not null)
             features |= SurfaceFeatures.Pictured;
+        if (geometry is { IsFaceted: true })
+            features |= SurfaceFeatures.Faceted;
         if (item.Mesh is null || item.Material.Shader == Shaders.Unlit)
             return features;
 
