@@ -98,7 +98,7 @@ static class BenchCommand
 
     static string Describe(FrameTimes times) =>
         $"{times.Count} frames, median {times.Median:0.00} ms, p99 {times.Percentile(99):0.00} ms, mean {times.Mean:0.00} ms, "
-        + $"processor {times.ProcessorMs:0.00} ms, {times.BytesPerFrame:0} B, {times.FullCollections} full collections a run";
+        + $"processor {times.ProcessorMs:0.00} ms (the game's thread {times.OwnThreadMs:0.00}), {times.BytesPerFrame:0} B, {times.FullCollections} full collections a run";
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 

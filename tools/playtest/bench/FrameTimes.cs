@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Playtest.Bench;
 
@@ -8,6 +9,7 @@ public sealed class FrameTimes
     readonly List<double> milliseconds = [];
     long allocated;
     TimeSpan processor;
+    TimeSpan ownThread;
     int fullCollections;
 
     public int Count => milliseconds.Count;
@@ -18,6 +20,9 @@ public sealed class FrameTimes
     /// <summary>The processor time of all the process's threads, the software renderer's among them, for each frame.</summary>
     public double ProcessorMs => milliseconds.Count == 0 ? 0 : processor.TotalMilliseconds / milliseconds.Count;
 
+    /// <summary>The processor time of the game's own thread for each frame, which the software renderer's threads wait for.</summary>
+    public double OwnThreadMs => milliseconds.Count == 0 ? 0 : ownThread.TotalMilliseconds / milliseconds.Count;
+
     /// <summary>Collections of the oldest generation while frames were timed.</summary>
     public int FullCollections => fullCollections;
 
@@ -25,11 +30,12 @@ public sealed class FrameTimes
     public void Time(Action frame)
     {
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var used = Environment.CpuUsage.TotalTime;
+        var (used, usedHere) = (Environment.CpuUsage.TotalTime, Posix.ThreadTime());
         var start = Stopwatch.GetTimestamp();
         frame();
         milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         processor += Environment.CpuUsage.TotalTime - used;
+        ownThread += Posix.ThreadTime() - usedHere;
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         fullCollections += GC.CollectionCount(2) - collections;
     }
