@@ -28,6 +28,11 @@ static class BenchCommand
             var level = BenchRun.Heaviest(adjust);
             Note($"level {level}; the system's load average is {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
 
+            // The first drive of a process runs code that the runtime has not yet optimised; a player meets that once, at the
+            // start of the first level, and it would be charged to whichever quality came first.
+            using (var warmUp = new BenchRun(level, Quality.Low, adjust))
+                warmUp.Drive();
+
             var spreads = new BenchResult.Spread[3];
             var (bytes, mediumMean) = (0.0, 0.0);
             for (short quality = Quality.Low; quality <= Quality.High; quality++)
