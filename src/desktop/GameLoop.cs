@@ -17,6 +17,7 @@ static class GameLoop
         var pace = new FramePace(input);
 
         host.Draw = window.Show;
+        host.ReturnFreeMemory = window.ReturnFreeMemory;
         Capture.Photographer = window.Photographer;
         while (!input.WasClosed && !host.QuitRequested)
         {

@@ -37,6 +37,9 @@ sealed class Renderer : IPhotographer, IDisposable
         return photo.Read();
     }
 
+    /// <summary>Drops what the last frame did not draw with.</summary>
+    public void ForgetUnused() => store.ForgetUnused();
+
     public void Dispose()
     {
         flat.Dispose();

@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Vellorun.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of things. Each is made when first asked for and dropped once it has lain unused.</summary>
-sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept) : IDisposable where TKey : notnull where TCopy : IDisposable
+/// <summary>
+/// The graphics card's copies of things. Each is made when first asked for and dropped once it has lain unused, and then
+/// <paramref name="dropped"/> hears of the thing that it was made from.
+/// </summary>
+sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept, Action<TKey>? dropped = null) : IDisposable
+    where TKey : notnull where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 30;
 
@@ -22,19 +26,28 @@ sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept) : ID
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
-
-        foreach (var (key, (copy, lastUse)) in copies)
-        {
-            if (frame - lastUse > framesKept && copies.Remove(key))
-                copy.Dispose();
-        }
+        if (++frame % FramesBetweenSweeps == 0)
+            Forget(framesKept);
     }
+
+    /// <summary>Drops every copy that the last frame did not use.</summary>
+    public void ForgetUnused() => Forget(1);
 
     public void Dispose()
     {
         foreach (var (copy, _) in copies.Values)
             copy.Dispose();
+    }
+
+    void Forget(int framesUnused)
+    {
+        foreach (var (key, (copy, lastUse)) in copies)
+        {
+            if (frame - lastUse > framesUnused && copies.Remove(key))
+            {
+                copy.Dispose();
+                dropped?.Invoke(key);
+            }
+        }
     }
 }

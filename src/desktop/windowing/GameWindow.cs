@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vellorun.Desktop.Rendering;
 using Flags = Raylib_cs.ConfigFlags;
 
@@ -17,8 +16,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Without a display this says so in one line and ends the process.</summary>
     public GameWindow(Vector2 size, WindowStyle style)
     {
-        if (OperatingSystem.IsLinux())
-            KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         LibraryLog.Listen();
         Raylib.SetConfigFlags(style == WindowStyle.Hidden ? Flags.HiddenWindow : Flags.ResizableWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, "Vellorun");
@@ -42,21 +40,20 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>
+    /// Lets go of what the last frame was not drawn with, collects all the garbage and gives the system back the pages that are
+    /// then free. It takes some milliseconds.
+    /// </summary>
+    public void ReturnFreeMemory()
+    {
+        renderer.ForgetUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
         Raylib.CloseWindow();
     }
-
-    // The software renderer frees and takes back megabytes in every frame. Handing them to the system makes it four times slower.
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPadding = -2, MapThreshold = -3;
-        SetAllocatorOption(TrimThreshold, 1 << 30);
-        SetAllocatorOption(TopPadding, 64 << 20);
-        SetAllocatorOption(MapThreshold, 32 << 20);
-    }
-
-    [DllImport("libc", EntryPoint = "mallopt")]
-    static extern int SetAllocatorOption(int option, int value);
 }

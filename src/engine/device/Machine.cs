@@ -9,6 +9,12 @@ public static class Machine
     /// <summary>The two-letter code of the user's language.</summary>
     public static string Language => Host.Current.Settings.Language;
 
+    /// <summary>
+    /// Has all the garbage collected at the end of this frame, and every page that is then free given back to the system. It
+    /// takes some milliseconds, so it is for the moment between two scenes: what the last one left would otherwise stay ours.
+    /// </summary>
+    public static void ReturnFreeMemory() => Host.Current.FreeMemoryRequested = true;
+
     public static void OpenLink(string address)
     {
         if (!Host.Current.Settings.OpenLink(address))

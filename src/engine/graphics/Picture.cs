@@ -3,18 +3,18 @@ namespace Vellorun.Engine.Graphics;
 /// <summary>
 /// Pixels: top row first, <see cref="Colour.Packed"/> with premultiplied alpha. They are painted when first looked at, so a
 /// run without a window never pays for them. One that nobody edits can be shared by every host. A picture needs no
-/// releasing: the renderer lets go of its own copy when it has not been drawn for a while.
+/// releasing: the renderer lets go of its own copy when it has not been drawn for a while, and of the pixels with it.
 /// </summary>
 public sealed class Picture(int width, int height, Func<uint[]> paint)
 {
-    readonly Lazy<uint[]> pixels = new(paint);
+    uint[]? pixels;
 
     /// <summary>A clear picture, to be edited or to be a camera's <see cref="Camera.Target"/>.</summary>
     public Picture(int width, int height) : this(width, height, () => new uint[width * height]) { }
 
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public ReadOnlySpan<uint> Pixels => pixels.Value;
+    public ReadOnlySpan<uint> Pixels => Painted();
 
     /// <summary>Whether it tiles beyond its edges, rather than smearing them.</summary>
     public bool Repeats { get; init; }
@@ -37,6 +37,22 @@ public sealed class Picture(int width, int height, Func<uint[]> paint)
     public Span<uint> Edit()
     {
         Revision++;
-        return pixels.Value;
+        return Painted();
+    }
+
+    /// <summary>Lets go of the pixels, unless they were edited: they are painted again when next looked at.</summary>
+    public void Forget()
+    {
+        if (Revision == 0)
+            pixels = null;
+    }
+
+    // Two threads may paint a shared picture at once; they paint the same, and one of the two is kept.
+    uint[] Painted()
+    {
+        if (Volatile.Read(ref pixels) is { } painted)
+            return painted;
+        var fresh = paint();
+        return Interlocked.CompareExchange(ref pixels, fresh, null) ?? fresh;
     }
 }

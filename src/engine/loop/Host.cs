@@ -40,6 +40,15 @@ public sealed class Host : IDisposable
     /// <summary>Called in each frame once everything is in place. Without it nothing is drawn.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>
+    /// Set by the game between scenes, for <see cref="ReturnFreeMemory"/> to be called at the end of the frame, when the last
+    /// scene's garbage is all there is to collect.
+    /// </summary>
+    public bool FreeMemoryRequested { get; set; }
+
+    /// <summary>By default it collects the garbage. A window also lets go of what the last scene was drawn with.</summary>
+    public Action ReturnFreeMemory { get; set; } = GC.Collect;
+
     /// <summary>Set by the game to end the program; whoever runs the frames then calls <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; set; }
 
@@ -79,6 +88,11 @@ public sealed class Host : IDisposable
         Routines.ResumeAtEndOfFrame();
         Scenes.DestroyDoomed();
         Preferences.SaveChanges();
+        if (FreeMemoryRequested)
+        {
+            FreeMemoryRequested = false;
+            ReturnFreeMemory();
+        }
     }
 
     /// <summary>Tells the game that the program is ending. Disposing of the host without this is like pulling the plug.</summary>

@@ -10,7 +10,7 @@ public sealed class InitGarageCommand : Command
         Dispatch(GameEvent.VehicleChanged);
 
         // Better here, behind a menu, than in the middle of a run.
-        GC.Collect();
+        Machine.ReturnFreeMemory();
     }
 }
 
@@ -21,7 +21,7 @@ public sealed class InitRouteCommand : Command
     {
         Dispatch(GameEvent.CheckCamera);
         Dispatch(ScreenEvent.ChangeScreen, GameElement.LevelScreen);
-        GC.Collect();
+        Machine.ReturnFreeMemory();
     }
 }
 
@@ -42,6 +42,7 @@ public sealed class InitEnvironmentCommand(ISceneModel sceneModel) : Command
     public override void Execute()
     {
         sceneModel.EnvironmentLoaded = true;
+        Machine.ReturnFreeMemory();
         Dispatch(GameEvent.StartLevel);
     }
 }
