@@ -7,9 +7,9 @@ sealed class GraphicsStore(string shaderFolder) : IDisposable
 
     public ShaderLibrary Shaders { get; } = new(shaderFolder);
     public Uploads<Mesh, Geometry> Meshes { get; } = new(mesh => new(mesh), 20 * Second);
-    /// <summary>A picture that is not drawn for a while is painted again when it comes back, rather than held twice meanwhile.</summary>
+    /// <summary>A picture that the last scene showed and the next does not is painted again if it comes back.</summary>
     public Uploads<Picture, Texture> Pictures { get; } =
-        new(picture => new(picture.Width, picture.Height, picture.Repeats), 4 * Second, dropped: picture => picture.Forget());
+        new(picture => new(picture.Width, picture.Height, picture.Repeats), 4 * Second, forgotten: picture => picture.Forget());
 
     /// <summary>Textures to draw a picture into on its way to somewhere else; the slot tells those of one size apart.</summary>
     public Uploads<(Vector2 Size, int Slot), Texture> Scratch { get; } = new(key => new((int)key.Size.X, (int)key.Size.Y), Second / 2);

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Vellorun.Desktop.Rendering;
 
 /// <summary>
-/// The graphics card's copies of things. Each is made when first asked for and dropped once it has lain unused, and then
-/// <paramref name="dropped"/> hears of the thing that it was made from.
+/// The graphics card's copies of things. Each is made when first asked for and dropped once it has lain unused. Between
+/// scenes, <paramref name="forgotten"/> also hears of each thing whose copy went then.
 /// </summary>
-sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept, Action<TKey>? dropped = null) : IDisposable
+sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept, Action<TKey>? forgotten = null) : IDisposable
     where TKey : notnull where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 30;
@@ -27,11 +27,11 @@ sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept, Acti
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            Forget(framesKept);
+            Drop(framesKept, null);
     }
 
     /// <summary>Drops every copy that the last frame did not use.</summary>
-    public void ForgetUnused() => Forget(1);
+    public void ForgetUnused() => Drop(1, forgotten);
 
     public void Dispose()
     {
@@ -39,7 +39,7 @@ sealed class Uploads<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept, Acti
             copy.Dispose();
     }
 
-    void Forget(int framesUnused)
+    void Drop(int framesUnused, Action<TKey>? dropped)
     {
         foreach (var (key, (copy, lastUse)) in copies)
         {

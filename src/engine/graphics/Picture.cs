@@ -3,7 +3,8 @@ namespace Vellorun.Engine.Graphics;
 /// <summary>
 /// Pixels: top row first, <see cref="Colour.Packed"/> with premultiplied alpha. They are painted when first looked at, so a
 /// run without a window never pays for them. One that nobody edits can be shared by every host. A picture needs no
-/// releasing: the renderer lets go of its own copy when it has not been drawn for a while, and of the pixels with it.
+/// releasing: the renderer lets go of its own copy when it has not been drawn for a while, and of the pixels too when it has
+/// not been drawn since the last scene.
 /// </summary>
 public sealed class Picture(int width, int height, Func<uint[]> paint)
 {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vellorun.Playtest.Driving;
+using Vellorun.Playtest.Hosting;
 using Verb = System.CommandLine.Command;
 
 namespace Vellorun.Playtest.Bench;
@@ -17,6 +18,7 @@ static class BenchCommand
 {
     const int Loads = 100;
     const int Lengths = 4;
+    const float PlayedSeconds = 20;
 
     public static Verb Create()
     {
@@ -53,9 +55,12 @@ static class BenchCommand
             var (startMs, startPeak, busy) = launch.TimeToGarage(Launch.UsableGarage(adjust));
             Note($"start: peak {startPeak:0} MiB; in the garage the game keeps {busy.Process:P0} of a core busy, the software renderer's "
                 + $"threads included, and its own thread {busy.MainThread:P0}");
+            var playPeak = launch.PeakWhilePlaying(new PreparedProfile { Level = level, Car = LevelDrive.ReferenceCar(level) }, adjust, PlayedSeconds);
+            Note($"played: the game's peak from its start to {PlayedSeconds} s into level {level} at high quality is {playPeak:0} MiB; "
+                + $"this process, which ran all the games above, peaked at {ProcessMemory.PeakMiB():0} MiB");
 
             Report.Result(new BenchResult(spreads[0], spreads[1], spreads[2], Rounded(logic), Math.Round(bytes), Rounded(load),
-                Math.Round(startMs), Math.Round(Math.Max(ProcessMemory.PeakMiB(), startPeak))));
+                Math.Round(startMs), Math.Round(Math.Max(playPeak, startPeak))));
             return true;
         });
     }

@@ -67,16 +67,8 @@ public sealed class Launch : IDisposable
         if (!File.Exists(program))
             throw new PlaytestException($"There is no {program}; build it with ./run.sh --help.");
 
-        var start = new ProcessStartInfo(program, ["--data-dir", data.Path, "--size", $"{Width}x{Height}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        };
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start) ?? throw new PlaytestException("The game did not start.");
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        using var game = Start(data.Path);
         try
         {
             while (Difference(garage) > Alike)
@@ -98,6 +90,52 @@ public sealed class Launch : IDisposable
         }
     }
 
+    /// <summary>
+    /// The most MiB that the program holds while a player who has come as far as <paramref name="profile"/> plays: from the
+    /// start through the garage and the route map into the level, which is then driven with the accelerator held down for
+    /// <paramref name="seconds"/>. A game of our own, in step, shows where the buttons are.
+    /// </summary>
+    public double PeakWhilePlaying(PreparedProfile profile, Func<HostSettings, HostSettings> adjust, float seconds)
+    {
+        Func<HostSettings, HostSettings> sized = settings => adjust(settings) with { WindowSize = new(Width, Height) };
+        using var played = new TemporaryFolder();
+        using (var preparer = new GameSession(played.Path, adjust: sized))
+        {
+            profile.Store();
+            preparer.RunFrame();
+        }
+
+        using var game = Start(played.Path);
+        using var folder = new TemporaryFolder();
+        using var twin = new GameSession(folder.Path, adjust: sized);
+        profile.Store();
+        try
+        {
+            var window = WindowOf(game);
+            Thread.Sleep(TimeSpan.FromSeconds(4));
+            foreach (var name in (string[])["NextButton", "PlayButton"])
+            {
+                twin.UntilButton(name);
+                var centre = twin.Buttons.Find(button => button.Name == name && button.IsUsable)!.Centre;
+                Tool("mousemove", $"{centre.X:0}", $"{centre.Y:0}", "click", "1");
+                twin.Click(name);
+                Thread.Sleep(TimeSpan.FromSeconds(4));
+            }
+
+            Tool("keydown", "--window", window, "w");
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            Tool("keyup", "--window", window, "w");
+            if (game.HasExited)
+                throw new PlaytestException($"The game ended with {game.ExitCode} while it was played.");
+            return ProcessMemory.PeakMiB(game.Id.ToString(CultureInfo.InvariantCulture));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
     public void Dispose()
     {
         if (!server.HasExited)
@@ -106,6 +144,51 @@ public sealed class Launch : IDisposable
         server.Dispose();
         screenFolder.Dispose();
         data.Dispose();
+    }
+
+    Process Start(string dataFolder)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, "--size", $"{Width}x{Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        var game = Process.Start(start) ?? throw new PlaytestException("The game did not start.");
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    // The window that the game has opened on our display, once it is there.
+    string WindowOf(Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < Patience)
+        {
+            if (Tool("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).FirstOrDefault() is { } window)
+                return window;
+            Thread.Sleep(50);
+        }
+
+        throw new PlaytestException($"The game opened no window in {Patience} s.");
+    }
+
+    // Runs the tool that stands in for the player's hands on our display, and returns the lines that it printed.
+    string[] Tool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        try
+        {
+            using var tool = Process.Start(start)!;
+            var printed = tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            return printed.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (Win32Exception failure)
+        {
+            throw new PlaytestException($"xdotool is needed to play the game in its own window. {failure.Message}");
+        }
     }
 
     // The shares of one core that the game, and its own thread alone, use in the garage, where little happens. The game's

@@ -22,6 +22,9 @@ public sealed class HiddenScreen : IPhotographer, IDisposable
     /// <summary>Does all the work of showing a frame, up to the finished picture.</summary>
     public void Show() => Opened.Show();
 
+    /// <summary>What the game's window does between scenes when the game asks for memory back.</summary>
+    public void ReturnFreeMemory() => window?.ReturnFreeMemory();
+
     public Picture TakeWindow() => Opened.Photographer.TakeWindow();
 
     public Picture TakeView(Camera camera, int width, int height) => Opened.Photographer.TakeView(camera, width, height);
