@@ -25,7 +25,7 @@ public sealed class BenchRun : IDisposable
         Game = new GameSession(data.Path, GameSession.MainScene, adjust);
         new PreparedProfile { Level = level, Car = LevelDrive.ReferenceCar(level), Quality = quality ?? Quality.Low }.Store();
         if (quality is not null)
-            (Game.Host.Draw, Game.Host.ReturnFreeMemory) = (Show, Game.Display.ReturnFreeMemory);
+            Game.Host.Draw = Show;
         Game.GoToStartLine();
         run = Game.Get<IGameModel>();
         if (quality is not null && Quality.Level != quality)

@@ -19,7 +19,7 @@ public sealed partial class GameSession : IDisposable
     public GameSession(string dataFolder, string scene = MainScene, Func<HostSettings, HostSettings>? adjust = null)
     {
         var settings = GameContent.SettingsFor(dataFolder) with { StartDate = StartDate, Language = "en", IsOnline = () => true };
-        Host = new Host(adjust?.Invoke(settings) ?? settings);
+        Host = new Host(adjust?.Invoke(settings) ?? settings) { ReturnFreeMemory = Display.ReturnFreeMemory };
         Log.Written += Logged.Add;
         Stage.Add(scene);
     }

@@ -22,8 +22,14 @@ public sealed class HiddenScreen : IPhotographer, IDisposable
     /// <summary>Does all the work of showing a frame, up to the finished picture.</summary>
     public void Show() => Opened.Show();
 
-    /// <summary>What the game's window does between scenes when the game asks for memory back.</summary>
-    public void ReturnFreeMemory() => window?.ReturnFreeMemory();
+    /// <summary>What the game's window does between scenes when the game asks for memory back; without one, the garbage is collected.</summary>
+    public void ReturnFreeMemory()
+    {
+        if (window is null)
+            GC.Collect();
+        else
+            window.ReturnFreeMemory();
+    }
 
     public Picture TakeWindow() => Opened.Photographer.TakeWindow();
 
