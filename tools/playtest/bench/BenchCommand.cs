@@ -89,7 +89,7 @@ static class BenchCommand
     static double TimeLoads(int level, Func<HostSettings, HostSettings> adjust)
     {
         using var bench = new BenchRun(level, Quality.High, adjust);
-        var (loads, resident) = (new List<double>(), new List<double>());
+        var (loads, resident, managed) = (new List<double>(), new List<double>(), new List<double>());
         for (var load = 1; load <= Loads; load++)
         {
             loads.Add(bench.Retry());
@@ -98,11 +98,12 @@ static class BenchCommand
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 resident.Add(ProcessMemory.ResidentMiB());
+                managed.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
             }
         }
 
         Note($"{Loads} loads: median {Median(loads):0} ms, longest {loads.Max():0} ms; resident after 10 loads {resident[0]:0} MiB, "
-            + $"after {Loads} {resident[1]:0} MiB");
+            + $"after {Loads} {resident[1]:0} MiB, of which the managed heap {managed[0]:0.0} and {managed[1]:0.0} MiB");
         return Median(loads);
     }
 

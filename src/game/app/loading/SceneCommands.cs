@@ -38,6 +38,9 @@ public sealed class LoadLevelCommand(ISceneModel sceneModel, IGameModel gameMode
 
         sceneModel.LevelLoading = true;
         screenModel.LoadLevel = false;
+
+        // What the menus left is let go of before the level is built, so that the two are never held at once.
+        Machine.ReturnFreeMemory();
         Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         Camera.Main?.Find<FailCameraController>()?.DestroyRewindEffect();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
