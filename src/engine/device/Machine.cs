@@ -15,6 +15,9 @@ public static class Machine
     /// </summary>
     public static void ReturnFreeMemory() => Host.Current.FreeMemoryRequested = true;
 
+    /// <summary>Collects all the garbage now and gives back the pages that it held: for after a one-off that made much of it.</summary>
+    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     public static void OpenLink(string address)
     {
         if (!Host.Current.Settings.OpenLink(address))

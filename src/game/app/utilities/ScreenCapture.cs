@@ -36,6 +36,8 @@ public sealed class ScreenCapture : Component
             Log.Error($"The screenshot could not be saved to {path}: {failure.Message}");
         }
 
+        // A picture of the window is megabytes of garbage, which would otherwise wait for a full collection.
+        Machine.CollectGarbage();
         _onScreenCaptured?.Invoke();
     }
 }
