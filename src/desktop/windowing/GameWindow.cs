@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
     public void ReturnFreeMemory()
     {
         renderer.ForgetUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Machine.CollectGarbage();
         NativeHeap.ReturnFreedMemory();
     }
 
