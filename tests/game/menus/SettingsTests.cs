@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Audio;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Menus;
 
@@ -62,6 +63,33 @@ public sealed class SettingsTests : GameTest
         Game.ClickWhenReady("GiftButton");
         Game.Wait(1);
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "Day1Button" && button.IsUsable);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    public void The_one_off_rewards_show_their_amounts_and_can_be_pressed_only_while_on_offer(bool like, bool follow, bool download)
+    {
+        Start(new PreparedProfile
+        {
+            Adjust = profile => (profile.RewardData.LikeRewardState, profile.RewardData.FollowRewardState, profile.RewardData.DownloadRewardState) =
+                (like, follow, download),
+        });
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("GiftButton");
+        Game.UntilButton("Day1Button");
+        var coins = Player.Coin;
+
+        var offers = Game.Buttons.Where(button => button.Name is "LikeButton" or "FollowButton" or "DownloadButton").ToList();
+        Assert.Equal(["LikeButton", "FollowButton", "DownloadButton"], offers.Select(button => button.Name));
+        Assert.Equal([like, follow, download], offers.Select(button => button.Enabled));
+        Assert.Equal(["20", "50", "80"], Game.Texts.Where(text => text is "20" or "50" or "80"));
+
+        // They pay nothing themselves.
+        foreach (var offer in offers.Where(button => button.Enabled))
+            Game.Click(offer.Name);
+        Game.Wait(0.5f);
+        Assert.Equal(coins, Player.Coin);
     }
 
     void OpenSettings()

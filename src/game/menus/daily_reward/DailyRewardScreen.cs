@@ -2,7 +2,7 @@ using Vellorun.Game.App.Screens;
 
 namespace Vellorun.Game.Menus.DailyReward;
 
-/// <summary>The row of five days, the time until the next reward, and any one-off reward that is on offer.</summary>
+/// <summary>The row of five days, the time until the next reward, and the three one-off rewards.</summary>
 public sealed class DailyRewardScreenView : View
 {
     // Each of these three lies within its button.
@@ -52,12 +52,7 @@ public sealed class DailyRewardScreenView : View
             OnCloseClick();
     }
 
-    // A button that can never be pressed is better not shown at all.
-    static void Offer(Label label, bool isOnOffer)
-    {
-        var button = label.Owner.FindAbove<Button>()!;
-        button.Owner.Active = button.Interactable = isOnOffer;
-    }
+    static void Offer(Label label, bool isOnOffer) => label.Owner.FindAbove<Button>()!.Interactable = isOnOffer;
 }
 
 public sealed class DailyRewardScreenMediator(IRewardModel rewardModel) : MenuMediator<DailyRewardScreenView>
