@@ -14,7 +14,7 @@ public sealed class GarageTests : GameTest
     const int DunePrice = 4000, BluePrice = 600;
 
     static readonly string[] HubButtons =
-        ["ProfileButton", "MessagesButton", "SettingsButton", "CarTab", "UpgradeTab", "PaintTab", "RimTab", "VinylTab", "RaceButton", "NextButton"];
+        ["ProfileButton", "MessagesButton", "OtherGamesButton", "SettingsButton", "CarTab", "UpgradeTab", "PaintTab", "RimTab", "VinylTab", "RaceButton", "NextButton"];
 
     VehicleColorController Paint => Game.Car!.Find<VehicleColorController>()!;
     IEnumerable<string> ShownVinyls => Game.Car!.AllBelow<MeshVisual>().Select(visual => visual.Owner)
@@ -177,20 +177,22 @@ public sealed class GarageTests : GameTest
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("https://vellorun.example/games", true)]
-    public void The_other_games_button_is_there_only_with_an_address_and_opens_it(string address, bool shown)
+    [InlineData(null, "market://search?q=pub:Pelmora")]
+    [InlineData("", null)]
+    [InlineData("https://vellorun.example/games", "https://vellorun.example/games")]
+    public void The_other_games_button_is_there_only_with_an_address_and_opens_it(string? address, string? opened)
     {
         var links = new List<string>();
         Start(new PreparedProfile { Quality = 2 }, settings => settings with { OpenLink = link => { links.Add(link); return true; } });
-        GameConfig.OtherGamesAddress = address;
+        GameConfig.OtherGamesAddress = address ?? GameConfig.OtherGamesAddress;
+        var shown = opened is not null;
         Game.UntilScreen(GameElement.GarageScreen);
         Game.Wait(1);
 
         Assert.Equal(shown, Game.Buttons.Exists(each => each.Name == "OtherGamesButton"));
         if (shown)
             Game.Click("OtherGamesButton");
-        Assert.Equal(shown ? [address] : [], links);
+        Assert.Equal(shown ? [opened!] : [], links);
     }
 
     void Settle(int coins = 5000)

@@ -86,8 +86,8 @@ public static class GameConfig
     /// <summary>The levels that have a variant, as "first:last".</summary>
     public static ref string LevelABMinMax => ref PerHost.Value("20:40");
 
-    /// <summary>The page with the makers' other games. While it is empty, the garage has no button for it.</summary>
-    public static ref string OtherGamesAddress => ref PerHost.Value("");
+    /// <summary>The makers' page in the store, with their other games. While it is empty, the garage has no button for it.</summary>
+    public static ref string OtherGamesAddress => ref PerHost.Value("market://search?q=pub:Pelmora");
 
     public static ref string? LevelTimesString => ref PerHost.Value<string?>(null);
     public static ref LevelTimes? LevelTimes => ref PerHost.Value<LevelTimes?>(null);
