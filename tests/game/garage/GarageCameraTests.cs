@@ -95,6 +95,16 @@ public sealed class GarageCameraTests : GameTest
         Face(10);
         Game.Wait(0.5f);
         Assert.False(Front() || Back());
+
+        // Closing the paint tab stops every tween there is, and must not leave a glow lit for good.
+        Face(90);
+        Face(170);
+        Game.Wait(0.5f);
+        Game.Click("PaintTab");
+        Game.ClickWhenReady("CarTab");
+        Assert.True(Front());
+        Game.Wait(2.5f);
+        Assert.False(Front());
     }
 
     void Settle()

@@ -27,13 +27,23 @@ public sealed class CarLightBlinker : View
         lastFrameInsideAngle = isInside;
     }
 
-    void Blink(GarageEvent lamps, float delay)
+    // A blink that is cut short by hiding the garage may have left the lamps lit: the next look at an end starts another.
+    protected override void OnDisable() => lastFrameInsideAngle = false;
+
+    // A routine rather than a sequence of tweens: closing the paint tab stops every tween, and would leave the lamps lit.
+    void Blink(GarageEvent lamps, float delay) => StartRoutine(Blinking(lamps, delay));
+
+    IEnumerator<Wait> Blinking(GarageEvent lamps, float delay)
     {
-        new TweenSequence(this).Pause(delay).Call(On).Pause(BlinkSeconds).Call(Off).Pause(GapSeconds).Call(On).Pause(GlowSeconds).Call(Off);
-
-        void On() => Raise(lamps);
-
-        void Off() => Raise(GarageEvent.ViewCarNone);
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        Raise(lamps);
+        yield return Wait.Seconds(BlinkSeconds);
+        Raise(GarageEvent.ViewCarNone);
+        yield return Wait.Seconds(GapSeconds);
+        Raise(lamps);
+        yield return Wait.Seconds(GlowSeconds);
+        Raise(GarageEvent.ViewCarNone);
     }
 }
 
