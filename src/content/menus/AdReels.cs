@@ -5,8 +5,8 @@ using Vellorun.Game.Services.LocalAds;
 namespace Vellorun.Content.Menus;
 
 /// <summary>
-/// What the stand-in ad networks show over the whole window: a reel of the game's own art that pays out when it has run,
-/// and a poster that closes at a click.
+/// What the stand-in ad networks show: over the whole window, a reel of the game's own art that pays out when it has run
+/// and a poster that closes at a click; along its bottom edge, a banner that leaves the game going.
 /// </summary>
 static class AdReels
 {
@@ -15,12 +15,30 @@ static class AdReels
 
     const float SlideSeconds = 1.7f;
 
+    // A phone's standard banner, twice over.
+    const int BannerWidth = 640, BannerHeight = 100;
+
     static readonly string[] slogans = ["AdSloganSky", "AdSloganCars", "AdSloganRoads"];
 
     public static void Register(AssetCatalogue catalogue)
     {
         catalogue.Loose.AddTemplate(LocalAd.TemplateFolder + AdFormat.Reel, () => Build(new AdPlayer { IsReel = true }));
         catalogue.Loose.AddTemplate(LocalAd.TemplateFolder + AdFormat.Poster, () => Build(new AdPlayer()));
+        catalogue.Loose.AddTemplate(LocalAd.TemplateFolder + AdFormat.Banner, Banner);
+    }
+
+    // Nothing in it takes the pointer, so that what lies under it can still be pressed.
+    static SceneObject Banner()
+    {
+        var slides = slogans.Select(key => Ui.Text(key).FontSize(26).Arriving(Entrance.FromBottom).Inactive()).ToArray();
+        var strip = Ui.Row(
+                Ui.Picture(Logo.Picture, 160, 72),
+                Ui.Stack(slides).Tall(40).Growing().With(new Slideshow(slides)),
+                Ui.Chip(Colours.Coin, "AdTag"))
+            .Spaced(16).Padded(Edges.Of(16, 0)).Sized(BannerWidth, BannerHeight)
+            .With(new Image { Radius = 18, Colour = SkyBackdrop.Zenith, GradientTo = SkyBackdrop.Horizon }, Ui.Rim(18, 0.4f))
+            .Pinned(Anchor.Bottom, new(Bottom: 8));
+        return new SceneObject("Banner", new Canvas { Order = AdOrder }, new Group { TakesPointer = false }).Holding(strip);
     }
 
     static SceneObject Build(AdPlayer player)

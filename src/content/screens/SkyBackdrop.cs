@@ -6,13 +6,13 @@ public static class SkyBackdrop
     const int BankWidth = 1800;
     const int BankHeight = 280;
 
-    static readonly Colour zenith = Colour.Hex(0x1F74E0);
-    static readonly Colour horizon = Colour.Hex(0xBFE9FF);
+    public static readonly Colour Zenith = Colour.Hex(0x1F74E0);
+    public static readonly Colour Horizon = Colour.Hex(0xBFE9FF);
     static readonly Picture plainBank = Painter.Paint(BankWidth, BankHeight, PaintBank);
     static readonly Picture fineBank = Painter.Paint(BankWidth, BankHeight, PaintBank, density: 2);
 
     public static SceneObject Build() =>
-        new SceneObject("Sky", new Image { Colour = zenith, GradientTo = horizon }).Blocking().Holding(
+        new SceneObject("Sky", new Image { Colour = Zenith, GradientTo = Horizon }).Blocking().Holding(
             new SceneObject("Clouds", new Image { Picture = Window.Size.Y > 800 ? fineBank : plainBank, KeepsAspect = false })
                 .Tall(BankHeight).AtLeast(BankWidth).Towards(Anchor.Bottom));
 
@@ -31,12 +31,12 @@ public static class SkyBackdrop
     static void PaintPeak(Painter painter, float x, float top, float spread)
     {
         var peak = Figure.Polygon(new(x, top), new(x + spread, BankHeight), new(x - spread, BankHeight));
-        painter.Fill(peak, Brush.Vertical(top, 220, Colour.Hex(0x7FA9E6), horizon));
+        painter.Fill(peak, Brush.Vertical(top, 220, Colour.Hex(0x7FA9E6), Horizon));
         painter.Within(peak, () =>
         {
             painter.At(x, top, () => painter.Fill(Figure.Path("M-70 -2 L70 -2 L70 66 L28 46 L10 66 L-12 44 L-34 62 L-70 40 Z"), Colours.Paper));
             var shade = Figure.Polygon(new(x, top), new(x + spread, BankHeight), new(x + 40, BankHeight), new(x - 6, top + 90), new(x + 10, top + 50));
-            painter.Fill(shade, zenith.WithAlpha(0.16f));
+            painter.Fill(shade, Zenith.WithAlpha(0.16f));
         });
     }
 
