@@ -10,26 +10,32 @@ public interface IShareService
     void Share(string shareText, Picture texture, string url, string subject);
 }
 
-/// <summary>The desktop has no share sheet: the picture is saved among the player's photos, and a notice says where.</summary>
+/// <summary>
+/// The desktop has no share sheet: the picture is saved among the player's photos, with what would have been shared with it
+/// in a text file of the same name, and a notice shows the message and says where.
+/// </summary>
 public sealed class NativeShareService(INetConnectionService netConnectionService, IScreenModel screenModel) : IShareService
 {
+    const string CaptionExtension = ".txt";
+
     public static string PhotoFolder => Path.Combine(Folders.Data, "Photos");
 
     public void Share(string shareText, string imagePath, string url, string subject)
     {
         if (netConnectionService.Available)
-            Keep(() => File.ReadAllBytes(imagePath), Path.GetExtension(imagePath));
+            Keep(() => File.ReadAllBytes(imagePath), Path.GetExtension(imagePath), new(shareText, url, subject));
     }
 
-    public void Share(string shareText, Picture texture, string url, string subject) => Keep(texture.ToPng, ".png");
+    public void Share(string shareText, Picture texture, string url, string subject) => Keep(texture.ToPng, ".png", new(shareText, url, subject));
 
-    void Keep(Func<byte[]> read, string extension)
+    void Keep(Func<byte[]> read, string extension, Caption caption)
     {
         try
         {
             var path = FreePath(extension);
             SafeFile.Write(path, read());
-            screenModel.ShowAlert(PanelName.RewardInfo, Localisation.Text("PhotoSavedTitle"), path);
+            SafeFile.Write(Path.ChangeExtension(path, CaptionExtension), caption.ToString());
+            screenModel.ShowAlert(PanelName.RewardInfo, Localisation.Text("PhotoSavedTitle"), $"{caption.Text}\n{path}");
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -39,12 +45,19 @@ public sealed class NativeShareService(INetConnectionService netConnectionServic
         }
     }
 
+    // Neither the picture nor its caption may take the place of an earlier one.
     static string FreePath(string extension)
     {
         var stem = Path.Combine(PhotoFolder, Clock.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture));
         var path = stem + extension;
-        for (var number = 2; File.Exists(path); number++)
+        for (var number = 2; File.Exists(path) || File.Exists(Path.ChangeExtension(path, CaptionExtension)); number++)
             path = $"{stem}_{number}{extension}";
         return path;
+    }
+
+    /// <summary>One line each, in this order, the link's line empty when there is none.</summary>
+    readonly record struct Caption(string Text, string Link, string Subject)
+    {
+        public override string ToString() => $"{Subject}\n{Text}\n{Link}\n";
     }
 }
