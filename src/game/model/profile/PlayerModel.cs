@@ -141,6 +141,7 @@ public sealed class PlayerModel : IPlayerModel
         NeverShowRate = saved.NeverShowRate;
         RewardData = saved.RewardData ?? new RewardUserData();
         HardCurrency = saved.HardCurrency;
+        FailCount = saved.FailCount;
         AveragePoint = saved.AveragePoint;
         TotalGainedCoin = saved.TotalGainedCoin;
         TotalGainedDiamond = saved.TotalGainedDiamond;
