@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Vellorun.Game.Model.Saving;
 
@@ -80,6 +81,32 @@ public sealed class ProfileTests : GameTest
 
         Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
         Assert.Equal(damaged, File.ReadAllText(Data[Preferences.FileName + ".damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData(typeof(PlayerModel_v0_old), typeof(PlayerModel))]
+    [InlineData(typeof(SettingsVo_v0_old), typeof(SettingsVo))]
+    [InlineData(typeof(VehicleStateVo_v0_old), typeof(VehicleStateVo))]
+    [InlineData(typeof(LevelResultVo_v0_old), typeof(LevelResultVo))]
+    [InlineData(typeof(RewardUserData_v0_old), typeof(RewardUserData))]
+    public void Every_member_of_the_first_layout_is_in_the_current_one_under_its_name_and_type(Type old, Type current)
+    {
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var now = current.GetFields(Members).ToDictionary(field => field.Name);
+
+        Assert.True(old.IsDefined(typeof(SerializableAttribute)));
+        Assert.All(old.GetFields(Members), field =>
+        {
+            Assert.True(now.TryGetValue(field.Name, out var same), $"{current.Name} has no {field.Name}.");
+            Assert.Equal((Current(field.FieldType), IsKeptOut(field)), (same.FieldType, IsKeptOut(same)));
+        });
+
+        static bool IsKeptOut(FieldInfo field) => field.IsDefined(typeof(NonSerializedAttribute));
+
+        static Type Current(Type type) =>
+            type.IsGenericType ? type.GetGenericTypeDefinition().MakeGenericType([.. type.GenericTypeArguments.Select(Current)])
+            : type.Name.EndsWith("_v0_old", StringComparison.Ordinal) ? type.Assembly.GetType(type.FullName![..^"_v0_old".Length])!
+            : type;
     }
 
     void Store(string key, string text) =>

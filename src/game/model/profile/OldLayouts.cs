@@ -3,6 +3,7 @@ namespace Vellorun.Game.Model.Profile;
 // The profile's first layout, kept as a record of what version 0 stored. Old profiles are read straight into the current
 // classes, whose members are a superset of these; nothing reads, writes or converts through the classes below.
 
+[Serializable]
 public sealed class LevelResultVo_v0_old(int index)
 {
     public int Index { get; set; } = Math.Max(index, 1);
@@ -16,6 +17,7 @@ public sealed class LevelResultVo_v0_old(int index)
     public int GetTotalCoin() => RewardedCoin + StarCount * CollectedCoin + BonusCoin;
 }
 
+[Serializable]
 public sealed class SettingsVo_v0_old
 {
     public float Volume { get; set; } = 1;
@@ -28,6 +30,7 @@ public sealed class SettingsVo_v0_old
     public string? Language { get; set; }
 }
 
+[Serializable]
 public sealed class VehicleStateVo_v0_old(int id)
 {
     public int _fuelPercent;
@@ -37,6 +40,7 @@ public sealed class VehicleStateVo_v0_old(int id)
     public string? Color { get; set; }
 }
 
+[Serializable]
 public sealed class RewardUserData_v0_old
 {
     public int LastSessionTime { get; set; }
@@ -46,8 +50,10 @@ public sealed class RewardUserData_v0_old
     public bool DownloadRewardState { get; set; }
 }
 
-public sealed class PlayerModel_v0_old
+[Serializable]
+public sealed class PlayerModel_v0_old(Dispatcher? dispatcher = null)
 {
+    [NonSerialized] readonly Dispatcher? _dispatcher = dispatcher;
     public int _coin;
     public List<LevelResultVo_v0_old> Results { get; set; } = [];
     public int HardCurrency { get; set; }
@@ -56,9 +62,21 @@ public sealed class PlayerModel_v0_old
     public int SelectedCarId { get; set; } = 1;
     public SettingsVo_v0_old Settings { get; set; } = new();
     public int FailCount { get; set; }
-    public float AveragePoint { get; set; }
+    public int AveragePoint { get; set; }
     public int TotalGainedCoin { get; set; }
     public int TotalGainedDiamond { get; set; }
     public int Level { get; set; }
     public RewardUserData_v0_old RewardData { get; set; } = new();
+
+    public int Coin
+    {
+        get => _coin;
+        set
+        {
+            if (value == _coin)
+                return;
+            _coin = value;
+            _dispatcher?.Dispatch(GameEvent.CoinChanged, value);
+        }
+    }
 }
