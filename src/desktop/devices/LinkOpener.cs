@@ -16,7 +16,8 @@ static class LinkOpener
 
         try
         {
-            using var opener = Process.Start(Opener, [link.AbsoluteUri]);
+            // As written, if it needs no escaping: the canonical form puts a "/" into a store's "market://details?id=…".
+            using var opener = Process.Start(Opener, [link.IsWellFormedOriginalString() ? link.OriginalString : link.AbsoluteUri]);
             return true;
         }
         catch (Win32Exception)
