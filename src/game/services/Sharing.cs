@@ -55,7 +55,7 @@ public sealed class NativeShareService(INetConnectionService netConnectionServic
         return path;
     }
 
-    /// <summary>One line each, in this order, the link's line empty when there is none.</summary>
+    /// <summary>The subject, the text and the link, one a line; the link's line is empty when there is none.</summary>
     readonly record struct Caption(string Text, string Link, string Subject)
     {
         public override string ToString() => $"{Subject}\n{Text}\n{Link}\n";
