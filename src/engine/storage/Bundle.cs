@@ -32,7 +32,7 @@ public sealed class Bundle : IDisposable
 
         try
         {
-            return new Bundle(name, null, new ZipArchive(new MemoryStream(File.ReadAllBytes(path))));
+            return new Bundle(name, null, new ZipArchive(new MemoryStream(SafeFile.ReadAllBytes(path))));
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
         {

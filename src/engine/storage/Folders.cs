@@ -24,6 +24,7 @@ sealed class FolderLock : IDisposable
     public FolderLock(string folder)
     {
         var path = Path.Combine(folder, "in-use.lock");
+        SafeFile.RequirePlainFile(path);
         try
         {
             Directory.CreateDirectory(folder);

@@ -71,7 +71,7 @@ sealed class PreferenceStore
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file, strictText));
+            using var document = JsonDocument.Parse(SafeFile.ReadAllText(file, strictText));
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();

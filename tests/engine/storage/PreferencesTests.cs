@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Vellorun.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : HostedTest
 {
+    // Not a measure of speed: only a read that waits on a pipe could take this long.
+    static readonly TimeSpan hang = TimeSpan.FromSeconds(10);
+
     public PreferencesTests()
     {
         Preferences.Set("name", "Türkçe \"+\"");
@@ -28,6 +33,61 @@ public sealed class PreferencesTests : HostedTest
         Assert.Equal((7, Recovery.NotNeeded), (Preferences.Number("count"), Preferences.Recovery));
     }
 
+    [Theory]
+    [InlineData("a pipe", "is a pipe")]
+    [InlineData("a link to a device", "is a device")]
+    [InlineData("a link to a damaged file", null)]
+    public void A_file_that_is_no_plain_file_is_refused_at_once_and_moved_aside_whole(string kind, string? said)
+    {
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("vellorun-elsewhere-").FullName, "notes.txt");
+        File.WriteAllText(elsewhere, "private words, not for the data folder");
+        File.Delete(StorePath);
+        if (kind == "a pipe")
+            Assert.Equal(0, MakePipe(StorePath, 0b110_000_000));
+        else
+            File.CreateSymbolicLink(StorePath, kind == "a link to a device" ? "/dev/null" : elsewhere);
+
+        WithoutWaitingOn(StorePath, () =>
+        {
+            Restart();
+            RunFrames();
+        });
+
+        Assert.Equal(("Türkçe \"+\"", 7, Recovery.LastGoodCopy), (Preferences.Text("name"), Preferences.Number("count"), Preferences.Recovery));
+        var keptAside = new FileInfo(StorePath + ".damaged-1");
+        Assert.Equal(kind == "a pipe" ? null : kind == "a link to a device" ? "/dev/null" : elsewhere, keptAside.LinkTarget);
+        Assert.True(keptAside.Exists);
+        if (said is not null)
+            Assert.Contains(Logged, entry => entry.Text.Contains(said, StringComparison.Ordinal));
+        if (kind != "a pipe")
+        {
+            Assert.DoesNotContain(Directory.GetFiles(DataFolder, "preferences*"),
+                file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file).Contains("private", StringComparison.Ordinal));
+        }
+
+        Assert.Equal("private words, not for the data folder", File.ReadAllText(elsewhere));
+        Restart();
+        Assert.Equal((7, Recovery.NotNeeded), (Preferences.Number("count"), Preferences.Recovery));
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_lock_that_is_a_pipe_stops_the_start_with_a_message_at_once()
+    {
+        Host.Dispose();
+        var lockFile = Path.Combine(DataFolder, "in-use.lock");
+        File.Delete(lockFile);
+        Assert.Equal(0, MakePipe(lockFile, 0b110_000_000));
+        Exception? failure = null;
+
+        WithoutWaitingOn(lockFile, () => failure = Record.Exception(() => new Host(Host.Settings).Dispose()));
+
+        Assert.IsType<IOException>(failure);
+        Assert.Contains("is a pipe", failure.Message, StringComparison.Ordinal);
+        File.Delete(lockFile);
+        Restart();
+    }
+
     [Fact]
     public void A_write_that_fails_is_reported_and_leaves_the_old_values()
     {
@@ -52,4 +112,26 @@ public sealed class PreferencesTests : HostedTest
 
         Assert.StartsWith("Another copy", failure?.Message, StringComparison.Ordinal);
     }
+
+    /// <summary>Runs the action, and fails if it was still waiting on the pipe after a long while; the pipe then lets it go on.</summary>
+    static void WithoutWaitingOn(string pipe, Action action)
+    {
+        using var done = new ManualResetEventSlim();
+        var wasWaiting = false;
+        new Thread(() =>
+        {
+            // Each opening lets one reader go, for a reader may come back to the pipe.
+            while (!done.Wait(hang))
+            {
+                wasWaiting = true;
+                using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+            }
+        }) { IsBackground = true }.Start();
+        action();
+        done.Set();
+        Assert.False(wasWaiting, $"{pipe} was waited on.");
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakePipe(string path, uint mode);
 }

@@ -28,6 +28,12 @@ public static class Posix
     [DllImport("libc", EntryPoint = "getrusage")]
     static extern int Usage(int who, [Out] long[] usage);
 
+    /// <summary>Makes a named pipe, readable and writable by its owner. Zero when it worked.</summary>
+    public static int MakePipe(string path) => MakePipe(path, 0b110_000_000);
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakePipe(string path, uint mode);
+
     /// <summary>Sets a variable where native libraries look for it; the runtime only changes a copy of its own.</summary>
     [DllImport("libc", EntryPoint = "setenv")]
     public static extern int SetVariable(string name, string value, int overwrite = 1);

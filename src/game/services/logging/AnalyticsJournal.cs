@@ -27,12 +27,13 @@ public static class AnalyticsJournal
     {
         try
         {
-            var earlier = File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
+            var earlier = File.Exists(FilePath) ? SafeFile.ReadAllLines(FilePath) : [];
             SafeFile.Write(FilePath, string.Concat(earlier.Concat(lines).TakeLast(MostLines).Select(line => line + "\n")));
             return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
+            Log.Warning(failure.Message);
             return false;
         }
     }
