@@ -12,11 +12,12 @@ public sealed class GhostTests : RoadTest
 
     string GhostFile => Path.Combine(Data.Path, "PrePlay2");
 
-    public static TheoryData<string, byte[]> BadGhosts => new()
+    // A damaged ghost is set aside; one of a car that this game lacks stays, as a later version may have the car.
+    public static TheoryData<string, byte[], bool> BadGhosts => new()
     {
-        { "not a ghost at all", "PrePlay1"u8.ToArray() },
-        { "cut short", File.ReadAllBytes(Fixture("PrePlay1"))[..900] },
-        { "of a car that does not exist", GraphCodec.ToByteArray(new GhostInfoSerializable { carName = "Hovercraft", ghostTransform = [] }) },
+        { "not a ghost at all", "PrePlay1"u8.ToArray(), true },
+        { "cut short", File.ReadAllBytes(Fixture("PrePlay1"))[..900], true },
+        { "of a car that does not exist", GraphCodec.ToByteArray(new GhostInfoSerializable { carName = "Hovercraft", ghostTransform = [] }), false },
     };
 
     [Fact]
@@ -47,12 +48,13 @@ public sealed class GhostTests : RoadTest
 
     [Theory]
     [MemberData(nameof(BadGhosts))]
-    public void A_ghost_that_cannot_be_read_or_names_no_car_is_left_out_and_the_run_goes_on(string what, byte[] content)
+    public void A_ghost_that_cannot_be_read_or_names_no_car_is_left_out_and_the_run_goes_on(string what, byte[] content, bool isDamaged)
     {
         File.WriteAllBytes(GhostFile, content);
         StartOn(secondLevel, "1_1", "1_1", "1_1");
         Assert.Empty(Stage.All<GhostCarMovement>());
         Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("PrePlay2", StringComparison.Ordinal));
+        Assert.Equal(isDamaged ? content : null, File.Exists(GhostFile + ".damaged-1") ? File.ReadAllBytes(GhostFile + ".damaged-1") : null);
 
         Game.Hold(Key.W);
         Game.Wait(2);

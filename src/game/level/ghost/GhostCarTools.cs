@@ -33,25 +33,44 @@ public static class GhostCarTools
         }
     }
 
-    /// <summary>False if the file is missing, cannot be read or names no car.</summary>
+    /// <summary>False if the file is missing, cannot be read or names no car. A damaged one is set aside.</summary>
     public static bool DeserializeGhost(string path, [NotNullWhen(true)] out GhostInfo? info) =>
-        (info = File.Exists(path) ? Read(path) : null) is not null;
+        (info = Read(path, isPlayers: true)) is not null;
 
-    /// <summary>The same, for a ghost that comes with the game.</summary>
+    /// <summary>The same, for a ghost that comes with the game, which stays where it is.</summary>
     public static bool DeserializeFromResources(int LevelId, [NotNullWhen(true)] out GhostInfo? info) =>
-        DeserializeGhost(Path.Combine(Folders.Shipped, "resources", FilePrefix + LevelId), out info);
+        (info = Read(Path.Combine(Folders.Shipped, "resources", FilePrefix + LevelId), isPlayers: false)) is not null;
 
-    static GhostInfo? Read(string path)
+    static GhostInfo? Read(string path, bool isPlayers)
     {
+        if (!File.Exists(path))
+            return null;
+
         try
         {
-            var stored = GraphCodec.FromByteArray<GhostInfoSerializable>(File.ReadAllBytes(path));
-            return stored is { carName.Length: > 0, ghostTransform: { } samples } ? new(stored.carName, samples.ConvertAll(Unpack)) : null;
+            var stored = GraphCodec.FromByteArray<GhostInfoSerializable>(SafeFile.ReadAllBytes(path));
+            return stored is { carName.Length: > 0, ghostTransform: { } samples }
+                ? new(stored.carName, samples.ConvertAll(Unpack))
+                : throw new SerializationException("It names no car, or has no path.");
         }
         catch (Exception failure) when (failure is SerializationException || SafeFile.IsDiskFailure(failure))
         {
             Log.Warning($"The ghost {Path.GetFileName(path)} cannot be read: {failure.Message}");
+            if (isPlayers)
+                SetAside(path);
             return null;
+        }
+    }
+
+    static void SetAside(string path)
+    {
+        try
+        {
+            Log.Message($"The damaged ghost is kept in {SafeFile.MoveAside(path)}");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The damaged ghost {Path.GetFileName(path)} could not be set aside: {failure.Message}");
         }
     }
 
