@@ -1,12 +1,16 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Model.Saving;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Model;
 
 public sealed class ProfileTests : GameTest
 {
     const string Key = "com.pelmora.vellorun";
+    const string LastGoodPreferences = "preferences.last-good.json";
 
     static string Sample => File.ReadAllText(Fixture("profile.base64"));
 
@@ -69,6 +73,80 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData(5)]
+    public void A_blank_profile_is_damage_and_comes_back_from_the_last_good_copy(object blank)
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        Store(Key, blank);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
+        Assert.Equal(Convert.ToString(blank, CultureInfo.InvariantCulture), File.ReadAllText(Data["profile.damaged-1"]));
+        Assert.Equal(File.ReadAllText(Data[Preferences.FileName]), File.ReadAllText(Data[LastGoodPreferences]));
+        Start("Main");
+        Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+    }
+
+    [Fact]
+    public void A_last_good_copy_that_cannot_be_read_is_kept_before_a_new_profile_takes_its_place()
+    {
+        File.WriteAllText(Data[LastGoodPreferences], JsonSerializer.Serialize(new Dictionary<string, string> { [Key] = "AAEAAAD/////" }));
+        Store("music", "on");
+        Start("Main");
+
+        Assert.Equal((5000, Recovery.StartedAfresh), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Equal("AAEAAAD/////", File.ReadAllText(Data["profile.damaged-1"]));
+    }
+
+    // A save that the rules themselves make is taken; one that no rule could make is damage.
+    [Theory]
+    [InlineData("the stars of the fastest run", true)]
+    [InlineData("a star more than a run can earn", false)]
+    [InlineData("the last day of the reward row", true)]
+    [InlineData("a day past the reward row", false)]
+    [InlineData("the most coins there can be", true)]
+    [InlineData("a debt", false)]
+    public void The_profile_check_takes_what_the_rules_make_and_nothing_else(string stored, bool isTaken)
+    {
+        Start(new PreparedProfile
+        {
+            Level = 2,
+            Adjust = profile =>
+            {
+                var rewards = new RewardModel(new Dispatcher()) { UserData = profile.RewardData };
+                switch (stored)
+                {
+                    case "the stars of the fastest run":
+                        profile.Results[0].StarCount = RunReward.Stars(0, 60);
+                        break;
+                    case "a star more than a run can earn":
+                        profile.Results[0].StarCount = RunReward.Stars(0, 60) + 1;
+                        break;
+                    case "the last day of the reward row":
+                        for (var day = 1; day < RewardModel.Days; day++)
+                            rewards.GetReward(day);
+                        break;
+                    case "a day past the reward row":
+                        profile.RewardData.SuccessiveSessionCount = RewardModel.Days;
+                        break;
+                    default:
+                        profile.Coin = stored == "a debt" ? -1 : int.MaxValue;
+                        break;
+                }
+            },
+        });
+
+        Assert.Equal(isTaken ? Recovery.NotNeeded : Recovery.StartedAfresh, Game.Get<IBackEndService>().Recovery);
+        Assert.Equal(isTaken, !File.Exists(Data["profile.damaged-1"]));
+    }
+
     [Fact]
     public void A_profile_whose_key_is_damaged_comes_back_from_the_last_good_copy()
     {
@@ -109,6 +187,6 @@ public sealed class ProfileTests : GameTest
             : type;
     }
 
-    void Store(string key, string text) =>
-        File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, string> { [key] = text }));
+    void Store(string key, object value) =>
+        File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }));
 }

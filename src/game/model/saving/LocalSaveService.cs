@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -7,7 +8,7 @@ namespace Vellorun.Game.Model.Saving;
 public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndService(dispatcher)
 {
     // Nothing is stored over an unreadable profile until it is safe elsewhere.
-    string? textToSetAside;
+    readonly List<string> textsToSetAside = [];
     bool mustSetPreferencesAside;
 
     public override string Username => "Local";
@@ -22,39 +23,40 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
     protected override byte[] Fetch(byte[] template)
     {
         Recovery = Preferences.Recovery;
-        if (!Preferences.Has(Filename))
+        var lastGoodText = Preferences.LastGoodText(Filename);
+        if (!Preferences.Has(Filename) && lastGoodText is null)
         {
-            // Only damage takes the profile out of the preferences and leaves it in their last good copy.
-            if (Preferences.LastGoodText(Filename) is { } copy && Decode(copy) is { } kept)
-            {
-                Log.Warning($"There is no profile in {Preferences.FileName}; its last good copy has one.");
-                mustSetPreferencesAside = true;
-                Recovery = Recovery.LastGoodCopy;
-                return Kept(kept);
-            }
-
             Preferences.Set(Filename, Convert.ToBase64String(template));
             Log.Message("Player Data created!!");
             return template;
         }
 
-        var text = Preferences.Text(Filename);
-        if (Decode(text) is { } stored)
+        if (!Preferences.Has(Filename))
+        {
+            // Only damage takes the profile out of the preferences and leaves it in their last good copy.
+            Log.Warning($"There is no profile in {Preferences.FileName}; its last good copy has one.");
+            mustSetPreferencesAside = true;
+        }
+        else if (Decode(StoredText()) is { } stored)
             return stored;
+        else
+            textsToSetAside.Add(StoredText());
 
-        textToSetAside = text;
-        var lastGood = Preferences.LastGoodText(Filename) is { } earlier && earlier != text ? Decode(earlier) : null;
+        // A new player's profile takes the place of the last good copy only once that copy is kept as well.
+        var lastGood = lastGoodText is null || textsToSetAside.Contains(lastGoodText) ? null : Decode(lastGoodText);
+        if (lastGood is null && lastGoodText is not null && !textsToSetAside.Contains(lastGoodText))
+            textsToSetAside.Add(lastGoodText);
         Recovery = lastGood is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
         return Kept(lastGood ?? template);
     }
 
     protected override void Store(byte[] bytes)
     {
-        if (textToSetAside is not null)
+        while (textsToSetAside.Count > 0)
         {
-            var path = SafeFile.SetAside(Path.Combine(Folders.Data, "profile"), Encoding.UTF8.GetBytes(textToSetAside));
+            var path = SafeFile.SetAside(Path.Combine(Folders.Data, "profile"), Encoding.UTF8.GetBytes(textsToSetAside[0]));
             Log.Warning($"The unreadable profile is kept in {path}");
-            textToSetAside = null;
+            textsToSetAside.RemoveAt(0);
         }
 
         if (mustSetPreferencesAside)
@@ -67,6 +69,9 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
         Preferences.Set(Filename, Convert.ToBase64String(bytes));
         Preferences.Save();
     }
+
+    /// <summary>The text stored under the profile's key. A number there is no profile either, and is kept as it reads.</summary>
+    string StoredText() => Preferences.Text(Filename, Preferences.Number(Filename).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Stores what stands in for an unreadable profile at once, so that the damage is set aside now.</summary>
     byte[] Kept(byte[] bytes)
@@ -89,9 +94,11 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
     {
         try
         {
+            // Nothing that the game stores is empty: a blank text is a profile lost, not a new player.
             var bytes = Convert.FromBase64String(text);
-            if (bytes.Length > 0)
-                ProfileCheck.Verify(GraphCodec.FromByteArray<PlayerModel>(bytes));
+            if (bytes.Length == 0)
+                throw new SerializationException("The profile is blank.");
+            ProfileCheck.Verify(GraphCodec.FromByteArray<PlayerModel>(bytes));
             return bytes;
         }
         catch (Exception failure) when (failure is FormatException or SerializationException)
