@@ -1,3 +1,4 @@
+using Vellorun.Game.Model.Saving;
 using Vellorun.Game.Services.LocalAds;
 using Vellorun.Playtest.Hosting;
 
@@ -46,6 +47,19 @@ public sealed class RewardedVideoTests : GameTest
             Game.ClickWhenReady("ConfirmButton");
         Start();
         Assert.Equal(5000 + paid, Player.Coin);
+    }
+
+    [Fact]
+    public void A_video_paid_at_the_top_of_the_balance_leaves_it_there()
+    {
+        Settle(coins: int.MaxValue - 100, Network.Behaves);
+        Game.ClickWhenReady("WatchButton");
+        Game.Wait(AdPlayer.ReelSeconds + 3);
+
+        Assert.Equal(int.MaxValue, Player.Coin);
+        Game.ClickWhenReady("ConfirmButton");
+        Start();
+        Assert.Equal((int.MaxValue, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
     }
 
     [Theory]

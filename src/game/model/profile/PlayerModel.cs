@@ -68,15 +68,18 @@ public sealed class PlayerModel : IPlayerModel
 
     public void CashOutWithDebt(int amount)
     {
-        Coin -= amount;
+        Coin = Saturated((long)Coin - amount);
         _dispatcher?.Dispatch(GameEvent.PlayAudio, AudioClipType.CashOut);
     }
 
     public bool CashIn(int amount)
     {
-        Coin += amount;
+        Coin = Saturated((long)Coin + amount);
         return true;
     }
+
+    // A balance stops at the end of its range; one that wrapped round would turn a fortune into a debt.
+    static int Saturated(long coins) => (int)Math.Clamp(coins, int.MinValue, int.MaxValue);
 
     public void AddExp(int amount) => throw new NotImplementedException();
 

@@ -34,7 +34,7 @@ public sealed class ShowRewardedAdCommand(IPlayerModel playerModel, IScreenModel
     void Pay(int prize)
     {
         applicationLogger.MainMenuRewardedVideoClicked(prize, playerModel.LastLevelIndex);
-        playerModel.Coin += prize;
+        playerModel.CashIn(prize);
         Dispatch(GameEvent.PlayAudio, AudioClipType.CashIn);
         screenModel.ClearCallbacks();
         screenModel.Description = prize.ToString(CultureInfo.InvariantCulture);
