@@ -9,7 +9,7 @@ public static class RunReward
 
     // Worked out in this order, a time of exactly 110 % or 130 % falls on the side on which it belongs.
     public static int Stars(float seconds, int referenceSeconds) =>
-        seconds <= referenceSeconds * (100 + GameConfig.Star3TimePercent) / 100 ? 3
+        seconds <= referenceSeconds * (100 + GameConfig.Star3TimePercent) / 100 ? MostStars
         : seconds < referenceSeconds * (100 + GameConfig.Star2TimePercent) / 100 ? 2
         : 1;
 

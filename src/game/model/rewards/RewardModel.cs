@@ -8,6 +8,9 @@ public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel
     static readonly TimeSpan period = TimeSpan.FromHours(20);
     static readonly TimeSpan rowLifetime = TimeSpan.FromDays(2);
 
+    /// <summary>How many days the row of daily rewards has before it starts again.</summary>
+    public static int Days => DayPrizes.Length;
+
     public RewardUserData UserData { get; set; } = new();
     public RewardData RewardData { get; set; } = Table();
     public bool IsReady { get; private set; }
@@ -62,13 +65,12 @@ public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel
         }
     }
 
-    static RewardData Table()
-    {
-        int[] days =
-        [
-            GameConfig.DailyRewardDay1, GameConfig.DailyRewardDay2, GameConfig.DailyRewardDay3, GameConfig.DailyRewardDay4,
-            GameConfig.DailyRewardDay5,
-        ];
-        return new([.. days.Select(RewardVo.Coins)], RewardVo.Coins(20), RewardVo.Coins(50), RewardVo.Coins(80));
-    }
+    static int[] DayPrizes =>
+    [
+        GameConfig.DailyRewardDay1, GameConfig.DailyRewardDay2, GameConfig.DailyRewardDay3, GameConfig.DailyRewardDay4,
+        GameConfig.DailyRewardDay5,
+    ];
+
+    static RewardData Table() =>
+        new([.. DayPrizes.Select(RewardVo.Coins)], RewardVo.Coins(20), RewardVo.Coins(50), RewardVo.Coins(80));
 }
