@@ -7,6 +7,11 @@ namespace Vellorun.Desktop;
 /// <summary>Runs a host in a window until the player, the game or the system ends it.</summary>
 static class GameLoop
 {
+    // Far more than any frame, with its save, takes.
+    static readonly TimeSpan longestQuit = TimeSpan.FromSeconds(10);
+
+    static volatile bool hasQuit;
+
     public static void Run(Host host, WindowStyle style)
     {
         using var window = new GameWindow(Window.Size, style);
@@ -27,9 +32,24 @@ static class GameLoop
         }
 
         host.Quit();
+        hasQuit = true;
         Capture.Photographer = null;
     }
 
+    /// <summary>Quits as the window's close button does, saving first. A loop that never comes round to it is ended all the same.</summary>
     static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
-        PosixSignalRegistration.Create(signal, request => request.Cancel = host.QuitRequested = true);
+        PosixSignalRegistration.Create(signal, request =>
+        {
+            request.Cancel = host.QuitRequested = true;
+            new Thread(() =>
+            {
+                Thread.Sleep(longestQuit);
+                if (hasQuit)
+                    return;
+                Console.Error.WriteLine($"vellorun: The game did not quit within {longestQuit.TotalSeconds} s of {signal}; it is ended unsaved.");
+                Environment.Exit(ExitCodeOn(signal));
+            }) { IsBackground = true }.Start();
+        });
+
+    static int ExitCodeOn(PosixSignal signal) => signal == PosixSignal.SIGINT ? 130 : 143;
 }
