@@ -19,7 +19,7 @@ public static class XmlRecords
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(File.ReadAllText(path)), reading);
+            using var reader = XmlReader.Create(new StringReader(SafeFile.ReadAllText(path, Encoding.UTF8)), reading);
             return (T?)new XmlSerializer(typeof(T)).Deserialize(reader) ?? throw new InvalidOperationException("It is empty.");
         }
         catch (Exception failure) when (failure is InvalidOperationException or XmlException)
