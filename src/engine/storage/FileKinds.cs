@@ -5,6 +5,7 @@ namespace Vellorun.Engine.Storage;
 /// <summary>What stands at a path. Only a plain file can be read without the risk of waiting on it for good.</summary>
 static class FileKinds
 {
+    // The extended status call has one layout on every Linux processor: the mode, whose top bits give the type, is at byte 28.
     const int RelativeToWorkingFolder = -100;
     const uint TypeWanted = 1;
     const int ModeOffset = 28, StatusSize = 256;
