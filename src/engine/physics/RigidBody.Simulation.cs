@@ -20,7 +20,7 @@ public sealed partial class RigidBody
     Pose? destination;
     Vector3? chosenCentre;
     Vector3 centre, inertia, velocity, angularVelocity, pushes, twists;
-    bool isStale, isDisturbed, isBetweenSteps, needsSetUp = true;
+    bool isStale, isDisturbed, isToldItsPace, isBetweenSteps, needsSetUp = true;
 
     internal List<Collider> Colliders { get; } = [];
     internal Jitter2.Dynamics.RigidBody Solid => solid!;
@@ -95,7 +95,8 @@ public sealed partial class RigidBody
         }
         else if (destination is { } next)
         {
-            (velocity, angularVelocity) = pose.VelocitiesTo(next, centre, Clock.Step);
+            if (!isToldItsPace)
+                (velocity, angularVelocity) = pose.VelocitiesTo(next, centre, Clock.Step);
         }
         else if (!glide.IsUnderWay)
         {
@@ -108,7 +109,7 @@ public sealed partial class RigidBody
             Solid.SetActivationState(true);
         }
 
-        (pushes, twists, isDisturbed) = (default, default, false);
+        (pushes, twists, isDisturbed, isToldItsPace) = (default, default, false, false);
     }
 
     /// <returns>Whether it took part in the step.</returns>
@@ -125,8 +126,10 @@ public sealed partial class RigidBody
         }
         else if (destination is { } reached)
         {
-            // Disturbed, so that it comes to a stop in the next step unless it is sent on.
+            // Disturbed, so that it comes to a stop in the next step unless it is sent on. Placed, as it may have been told
+            // to go at other velocities than those that bring it there.
             (pose, isDisturbed) = (reached, true);
+            PlaceSolid();
         }
         else
         {

@@ -61,14 +61,14 @@ public sealed partial class RigidBody : Component
     public Vector3 Velocity
     {
         get => velocity;
-        set => (velocity, isDisturbed) = (value, true);
+        set => (velocity, isDisturbed, isToldItsPace) = (value, true, true);
     }
 
     /// <summary>In radians a second, around the world's axes.</summary>
     public Vector3 AngularVelocity
     {
         get => angularVelocity;
-        set => (angularVelocity, isDisturbed) = (value, true);
+        set => (angularVelocity, isDisturbed, isToldItsPace) = (value, true, true);
     }
 
     /// <summary>Where the simulation has the object's origin.</summary>
@@ -124,7 +124,10 @@ public sealed partial class RigidBody : Component
         Kick(direction * impulse * (1 - Maths.Progress(0, radius, Vector3.Distance(origin, middle))), struck);
     }
 
-    /// <summary>Takes a kinematic body to a pose in the course of the next step, so that it is shown moving smoothly.</summary>
+    /// <summary>
+    /// Takes a kinematic body to a pose in the course of the next step, so that it is shown moving smoothly. It goes at the
+    /// velocities that this takes, unless it is given others before the step.
+    /// </summary>
     public void MoveTo(Vector3 position, Quaternion rotation) => destination = new(position, Quaternion.Normalize(rotation));
 
     /// <summary>The mass that a push at a point meets in one direction: less than all of it, as the body can also turn away.</summary>

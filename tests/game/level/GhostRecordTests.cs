@@ -16,4 +16,19 @@ public sealed class GhostRecordTests : GameTest
 
         Assert.Equal([GhostCarTools.FilePrefix + 2], Directory.GetFiles(Data.Path, GhostCarTools.FilePrefix + "*").Select(Path.GetFileName));
     }
+
+    [Fact]
+    public void A_ghost_goes_at_the_velocities_of_its_samples_not_only_through_their_places()
+    {
+        // Standing on one spot, as if braced, and recorded at speed and spinning: only the samples can give these velocities.
+        var (velocity, spin) = (new Vector3(1, 2, 7), new Vector3(0, 0.5f, 0));
+        var samples = Enumerable.Repeat(new GhostTransform(new(0, 1, 3), Quaternion.Identity, velocity, spin, 0, 7), 200).ToList();
+        GhostCarTools.SerializeGhost(Path.Combine(Data.Path, GhostCarTools.FilePrefix + 2), new GhostInfo("Pebble", samples));
+
+        Start(new PreparedProfile { Level = 2, Quality = 0 }).GoToStartLine();
+        var ghost = Assert.Single(Stage.All<GhostCarMovement>()).Get<RigidBody>();
+        Game.Wait(0.5f);
+        Assert.Equal((velocity, spin), (ghost.Velocity, ghost.AngularVelocity));
+        Assert.Equal(new Vector3(0, 1, 3), ghost.Position);
+    }
 }

@@ -68,6 +68,7 @@ public sealed class GhostCarMovement : Component
     void Replay(GhostTransform sample)
     {
         rBody.MoveTo(sample.p, sample.r);
+        (rBody.Velocity, rBody.AngularVelocity) = (sample.v, sample.av);
         TurnWheels(sample);
         if (isReachedFinish)
             return;
