@@ -1,3 +1,4 @@
+using Vellorun.Content.Sounds;
 using Vellorun.Content.Theme;
 using Vellorun.Game.App.Widgets;
 using Vellorun.Playtest.Galleries;
@@ -24,6 +25,16 @@ public sealed class WidgetTests : GameTest
         Assert.Equal("+300000", label.Text);
         Game.Wait(3);
         Assert.Equal(("+1000000", Colour.Black, 1), (label.Text, label.Colour, chain.Steps));
+    }
+
+    [Fact]
+    public void A_score_with_nothing_to_count_still_shows_its_number_and_moves_the_animation_on_without_a_tick()
+    {
+        var (score, chain) = (new ScoreText { PostText = "/12" }, new Chain());
+        var label = Show(Ui.Screen(chain, Ui.Number().With(score, new SoundSource(Sfx.CountTick)))).FindBelow<Label>()!;
+
+        score.setValueAndPlay(0);
+        Assert.Equal(("0/12", 1, false), (label.Text, chain.Steps, score.Get<SoundSource>().IsPlaying));
     }
 
     [Fact]

@@ -63,9 +63,15 @@ public sealed class ScoreText : Component
     public void Play()
     {
         if (Math.Abs(_value - _targetValue) > CloseEnough)
+        {
             _animating = true;
-        else
-            Finish();
+            return;
+        }
+
+        // Nothing to count, but the number is written all the same: a run without a coin shows "0/12", like any other.
+        _value = _targetValue;
+        Write();
+        Finish();
     }
 
     protected override void OnStart() => (AutoPlay, Format, Duration) = (false, "0", 0.3f);
@@ -85,11 +91,18 @@ public sealed class ScoreText : Component
             Finish();
         }
 
+        if (Write())
+            Find<SoundSource>()?.Play();
+    }
+
+    /// <returns>Whether the text changed.</returns>
+    bool Write()
+    {
         var text = PreText + _value.ToString(Format, CultureInfo.InvariantCulture) + PostText;
         if (text == Get<Label>().Text)
-            return;
+            return false;
         Get<Label>().Text = text;
-        Find<SoundSource>()?.Play();
+        return true;
     }
 
     void Finish()

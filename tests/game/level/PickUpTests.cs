@@ -1,0 +1,69 @@
+using Vellorun.Game.Level.Building;
+using Vellorun.Game.Level.Timing;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Level;
+
+/// <summary>What is picked up on the road, and what of it the run's result shows.</summary>
+public sealed class PickUpTests : RoadTest
+{
+    // With 10 s to beat, the clock starts at 15 s: 3 stars take 11 s on it at most, 2 less than 13 s.
+    const int Level = 2, ReferenceSeconds = 10;
+
+    [Fact]
+    public void A_timer_appears_ahead_when_the_clock_is_nearly_out_and_its_seconds_count_for_the_stars_but_not_for_the_time_driven()
+    {
+        Start(new PreparedProfile { Level = Level, Quality = 0 });
+        Game.Until(() => GameConfig.LevelTimes is not null, "the level times");
+        var times = GameConfig.LevelTimes!.list;
+        times[times.FindIndex(item => item.i == Level)] = new(Level, ReferenceSeconds);
+        Game.GoToStartLine();
+        Lay("1_1", "1_1", "1_1", "FinishLine");
+        Stage.All<TimerItemCreatorView>().Single().CreateTimerPoints();
+
+        // Over the start line, which starts the clock, and then a wait for the clock to run down.
+        Game.Hold(Key.W);
+        Game.Until(() => Run.CurrentTime > 0, "the clock");
+        Game.Release(Key.W);
+        Game.Hold(Key.S);
+        Game.Until(() => Run.RemainingTime < 6, "the clock nearly out");
+        Assert.Empty(Stage.All<TimerPickUpView>());
+        Game.Until(() => Stage.All<TimerPickUpView>().Any(), "a timer");
+        Game.Release(Key.S);
+
+        // On the piece quickest to cross of those ahead of the car and more than 10 m from it: the short finish line, not
+        // the nearer road.
+        Assert.InRange(Run.RemainingTime, 0.5f, 5);
+        var timer = Stage.AllTagged("TimerPickUp").Single();
+        var piece = Road.Where(piece => piece.Transform.Position.Z > Place.Z && Vector3.Distance(piece.Transform.Position, Place) > 10)
+            .MinBy(piece => piece.FindBelow<TransitTimeRegistryView>()!.TransitTime);
+        Assert.Equal("FinishLine(Clone)", piece!.Name);
+        Assert.Same(piece, timer.Parent);
+
+        var (remaining, driven) = (Run.RemainingTime, Run.CurrentTime);
+        Game.Hold(Key.W);
+        Game.Until(() => Run.LastResult.CollectedTimer == 1, "the timer");
+        var since = Run.CurrentTime + 5 - driven;
+        Assert.Equal(remaining + 5 - since, Run.RemainingTime, 0.01f);
+        Game.Wait(1);
+        Assert.False(timer.FindBelow<TimerPickUpView>()!.Owner.Active);
+
+        Game.Until(() => Run.State == GameState.Completed, "the finish");
+        Game.UntilScreen(GameElement.SuccessScreen);
+        var result = Player.Results[Level - 1];
+        Assert.Equal(3, result.StarCount);
+        Assert.Equal(Run.CurrentTime + 5, result.ElapsedTime, 0.01f);
+        Assert.True(result.ElapsedTime > 1.3f * ReferenceSeconds, $"{result.ElapsedTime} s would have earned 3 stars without the timer.");
+    }
+
+    [Fact]
+    public void A_run_without_a_coin_shows_none_of_the_coins_placed_like_any_other()
+    {
+        StartOn(new PreparedProfile { Level = Level, Quality = 0 }, "1_1", "1_1", "FinishLine");
+        var placed = Game.Get<ILevelModel>().CurrentLevel!.CollectableCoinCount;
+        Game.Hold(Key.W);
+        Game.UntilScreen(GameElement.SuccessScreen);
+        Game.Until(() => Game.Texts.Contains($"0/{placed}"), $"0/{placed}");
+        Assert.Equal(0, Player.Results[Level - 1].CollectedCoin);
+    }
+}
