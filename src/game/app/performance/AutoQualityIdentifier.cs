@@ -67,6 +67,20 @@ public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPla
         Listen(Context, GameEvent.StartLevel, Identify);
         Listen(View, AutoQualityIdentifierEvents.IdentifiyQualityLevel, Identify);
         Listen<QualityData>(View, AutoQualityIdentifierEvents.QualityLevelChanged, Record);
+        Stage.SceneUnloaded += Interrupt;
+    }
+
+    protected override void OnRemove() => Stage.SceneUnloaded -= Interrupt;
+
+    // Frames of the loading screen and the garage say nothing of a level's, and the alert that the measurement ends by
+    // closing went with the level. So it starts afresh, alert and all, when a level next starts.
+    void Interrupt(Scene scene)
+    {
+        if (scene.Name == SceneNames.Level && View.IsSampling)
+        {
+            View.IsSampling = false;
+            Log.Message("The quality was not measured to the end: it will be at the next level.");
+        }
     }
 
     void Identify()

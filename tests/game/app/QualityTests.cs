@@ -1,0 +1,34 @@
+using Vellorun.Game.App.Performance;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.App;
+
+/// <summary>The measurement of the frame rate that picks the quality, at a machine's first level.</summary>
+public sealed class QualityTests : GameTest
+{
+    const string Measured = AutoQualityIdentifierMediator.ResultKey;
+
+    [Fact]
+    public void A_measurement_cut_short_by_leaving_the_level_leaves_no_result_and_starts_again_with_its_alert_at_the_next_level()
+    {
+        Start(new PreparedProfile { Level = 2, Adjust = _ => Preferences.Remove(Measured) }).GoToStartLine();
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the alert");
+        var identifier = Stage.All<AutoQualityIdentifierView>().Single();
+        Assert.True(identifier.IsSampling);
+
+        Game.Tap(Key.Escape);
+        Game.ClickWhenReady("GarageButton");
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(5);
+        Assert.False(identifier.IsSampling);
+        Assert.False(Preferences.Has(Measured));
+
+        Game.GoToStartLine();
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the alert again");
+        Assert.Equal(Quality.Low, Quality.Level);
+        Game.Until(() => Preferences.Has(Measured), "the measurement");
+        Game.Until(() => !Game.Panels.Contains("AlertPanel"), "the alert to close");
+        Assert.False(identifier.IsSampling);
+        Assert.Equal(Quality.Level, Player.Settings.Quality);
+    }
+}
