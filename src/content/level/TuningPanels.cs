@@ -13,7 +13,30 @@ public static class TuningPanels
 
     const float RowWidth = 560;
 
+    // The lane between the kerbs, and the length of road that one texture covers.
+    const float LaneWidth = 4.9f, TileLength = 8;
+
     static readonly Icon[] pageIcons = [Icon.Steering, Icon.Tyre, Icon.Brakes];
+
+    /// <summary>The road material that the camera and road changer gives its textures to. The car test track is paved with it.</summary>
+    public static Material TestRoad => Material.Shared("TestRoad", static () => new(Shaders.Lit) { Picture = RoadTextures.All[0] });
+
+    /// <summary>A lane of <see cref="TestRoad"/>, just over a straight road that runs from the origin along +Z.</summary>
+    public static SceneObject TestLane(float length)
+    {
+        var (vertices, indices, half) = (new List<Vertex>(), new List<int>(), LaneWidth / 2);
+        for (var from = 0f; from < length; from += TileLength)
+        {
+            var to = MathF.Min(length, from + TileLength);
+            var (first, end) = (vertices.Count, (to - from) / TileLength);
+            vertices.AddRange(Corner(-half, from, 0, 0), Corner(-half, to, 0, end), Corner(half, to, 1, end), Corner(half, from, 1, 0));
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        }
+
+        return new SceneObject("TestLane", new MeshVisual(new Mesh([.. vertices], [.. indices]), TestRoad)).At(0, 0.01f, 0);
+
+        static Vertex Corner(float x, float z, float u, float v) => new(new(x, 0, z), Vector3.UnitY, Colour.White.Packed, new(u, v));
+    }
 
     internal static void Register(AssetGroup assets)
     {
@@ -48,7 +71,7 @@ public static class TuningPanels
 
     static SceneObject BuildCameraAndRoad(MaterialChanger changer)
     {
-        changer.YolTex = [.. RoadTextures.All];
+        (changer.YolMat, changer.YolTex) = (TestRoad, [.. RoadTextures.All]);
         var sliders = new (string Name, float Max, Action<Slider, Label> Use)[]
         {
             ("DefaultDistance", 100, (slider, label) => (changer.DefaultDistanceSlider, changer.DefaultDistanceLabel) = (slider, label)),

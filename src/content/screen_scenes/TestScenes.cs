@@ -104,12 +104,13 @@ public static class TestScenes
     static SceneObject OnATrack(ContextRoot bootstrap)
     {
         var track = new SceneObject("Track");
-        new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1"));
+        var pieces = new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1"));
+        track.Holding(TuningPanels.TestLane(pieces[^1].FindChild("Tip")!.Transform.Position.Z));
         track.Transform.Position = new(0, -TrackDepth, -TrackLeadIn);
         return new SceneObject("CarTest", bootstrap).Holding(
             new SceneObject("Daylight", new Atmosphere(Lands.Clouds.Climate)),
             track,
-            CarRig.Build(1).At(0, 0, 4),
+            CarRig.Build(1).At(0, 0, 4).Holding(new SceneObject(PhysicsSelector.MassMarkerName).At(0, 0.3f, 0)),
             MainCamera.Build(),
             SoundDesk.Build(),
             new SceneObject("KeyboardListener", new KeyboardListenerView()),

@@ -10,7 +10,8 @@ namespace Vellorun.Game.Tests.Vehicle;
 /// <summary>The developers' tuning panels, on the car of a real run.</summary>
 public sealed class TuningTests : GameTest
 {
-    VehicleController Car => Game.Get<IVehicleModel>().Vehicle!.Get<VehicleController>();
+    // In the car test there is no vehicle model's car, only the scene's.
+    VehicleController Car => Game.Get<IVehicleModel>().Vehicle?.Get<VehicleController>() ?? Stage.All<VehicleController>().Single();
 
     [Fact]
     public void The_hud_offers_the_settings_only_in_a_scene_that_asks()
@@ -22,14 +23,21 @@ public sealed class TuningTests : GameTest
     }
 
     [Fact]
-    public void The_settings_open_on_the_cars_own_values_and_a_slider_changes_the_car_as_it_drives()
+    public void The_settings_open_on_the_tuning_values_leave_them_and_the_car_as_they_were_and_a_slider_changes_both_as_it_drives()
     {
         StartRun(offered: true);
         var ownTopSpeed = Car.maxSpeedForward;
+        Assert.NotEqual(GameConfig.MaxSpeedForward, ownTopSpeed);
         Game.ClickWhenReady("VehicleSettingsButton");
         Game.Wait(0.5f);
-        Assert.Equal(("10.0", "0.25", ownTopSpeed.ToString("N0", CultureInfo.InvariantCulture)), (Text("ButtonSensivity"), Text("WheelDamper"), Text("MaxSpeedForward")));
-        Assert.Equal((100, 25), (Slider("ButtonSensivity").Value, Slider("WheelDamper").Value));
+        Assert.Equal(("10.0", "0.25", "15"), (Text("ButtonSensivity"), Text("WheelDamper"), Text("MaxSpeedForward")));
+        Assert.Equal((100, 25, 15), (Slider("ButtonSensivity").Value, Slider("WheelDamper").Value, Slider("MaxSpeedForward").Value));
+        Assert.Equal((15, ownTopSpeed), (GameConfig.MaxSpeedForward, Car.maxSpeedForward));
+
+        // The names that break the pattern are the panel's own.
+        Assert.Equal(("500", "500", "1.00", "10,000"), (Part("DriveToMaxText").Get<Label>().Text, Part("BrakeToMaxText").Get<Label>().Text,
+            Part("BrakeAssist").Get<Label>().Text, Part("JoingSpringText").Get<Label>().Text));
+        Assert.All(["DriveToMaxSlip", "BrakeToMaxSlip", "BrakeAssistSlider", "JointSpringSlider"], name => Assert.NotNull(Part(name).Find<Slider>()));
 
         Game.ClickWhenReady("Page2Button");
         PressSlider("TireFriction", 0.75f);
@@ -47,44 +55,55 @@ public sealed class TuningTests : GameTest
     }
 
     [Fact]
-    public void The_physics_presets_move_the_centre_of_mass_and_start_the_car_again()
+    public void The_physics_presets_of_the_car_test_move_the_centre_of_mass_and_start_the_car_again()
     {
-        StartRun(offered: false);
-        var selector = Place<PhysicsSelector>(TuningPanels.Physics);
+        Start("CarTest").Wait(0.5f);
+        var selector = Stage.All<PhysicsSelector>().Single();
         Assert.True(selector.isHidden);
         Assert.False(selector.UIGroups.Single().Active);
         Assert.Equal((CenterOfMassMode.Parametric, -0.5f, 1f), (Car.centerOfMassMode, Car.centerOfMassHeightOffset, Car.antiRoll));
 
-        selector.ChangePhysics(1);
+        Game.ClickWhenReady("PhysicsToggle");
+        Game.ClickWhenReady("Physics1Button");
         Assert.Equal(0.5f, Car.antiRoll);
-        selector.ChangePhysics(0);
-        Assert.Equal((CenterOfMassMode.Parametric, 1), (Car.centerOfMassMode, selector.currentPhysIndex));
-
-        new SceneObject(PhysicsSelector.MassMarkerName).At(0, 0.2f, 0).MoveUnder(Car.Owner);
-        selector.ChangePhysics(0);
-        Assert.Equal((CenterOfMassMode.Transform, 0.1f), (Car.centerOfMassMode, Car.antiRoll));
+        Game.ClickWhenReady("Physics0Button");
+        Assert.Equal((CenterOfMassMode.Transform, 0.1f, 0), (Car.centerOfMassMode, Car.antiRoll, selector.currentPhysIndex));
+        Assert.Equal(PhysicsSelector.MassMarkerName, Car.centerOfMassTransform!.Owner.Name);
         Game.Hold(Key.W);
         Game.Wait(2);
         Assert.True(Car.speed > 3, $"The car does not drive after its restart: {Car.speed} m/s.");
     }
 
     [Fact]
-    public void The_camera_settings_reach_the_cars_view_and_a_texture_its_road()
+    public void Preset_0_without_its_marker_changes_nothing_and_says_why()
     {
         StartRun(offered: false);
-        var changer = Place<MaterialChanger>(TuningPanels.CameraAndRoad);
-        var view = Game.Get<IVehicleModel>().Vehicle!.Get<VehicleViewConfig>();
+        var selector = Place<PhysicsSelector>(TuningPanels.Physics);
+        selector.ChangePhysics(0);
+        Assert.Equal((CenterOfMassMode.Parametric, 2), (Car.centerOfMassMode, selector.currentPhysIndex));
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(PhysicsSelector.MassMarkerName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_camera_settings_reach_the_cars_view_and_the_texture_buttons_pave_the_test_track()
+    {
+        Start("CarTest").Wait(0.5f);
+        var changer = Stage.All<MaterialChanger>().Single();
+        var view = Car.Get<VehicleViewConfig>();
         changer.DefaultDistanceSlider.Value = 55;
         changer.SlidersUpdated();
         Assert.Equal((5.5f, "Default Distance (5.50)"), (view.defaultDistance, changer.DefaultDistanceLabel.Text));
 
-        changer.DefaultValues();
+        Game.ClickWhenReady("CameraToggle");
+        Game.ClickWhenReady("DefaultsButton");
         Assert.Equal((4, 2.7f, 3, 2.25f), (view.defaultDistance, view.defaultHeight, view.nosDistance, view.nosHeight));
         Assert.Equal("Nos Height (2.25)", changer.NosHeightLabel.Text);
 
-        changer.YolMat = new Material();
-        changer.ChangeTexture(2);
-        Assert.Same(changer.YolTex[2], changer.YolMat.Picture);
+        var lane = Stage.FindNamed("TestLane")!.Get<MeshVisual>().Material;
+        Game.ClickWhenReady("Texture2Button");
+        Assert.Same(changer.YolTex[2], lane.Picture);
+        Game.ClickWhenReady("Texture0Button");
+        Assert.Same(changer.YolTex[0], lane.Picture);
     }
 
     void StartRun(bool offered)

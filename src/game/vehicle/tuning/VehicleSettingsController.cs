@@ -3,8 +3,8 @@ using Vellorun.Game.Vehicle.Driving;
 namespace Vellorun.Game.Vehicle.Tuning;
 
 /// <summary>
-/// The developers' panel of sliders over the car's tuning, in three pages. It opens on the car's own values and changes the
-/// car as the sliders move; the values that the car has not of its own go to <see cref="GameConfig"/> alone.
+/// The developers' panel of sliders over the tuning values of <see cref="GameConfig"/>, in three pages. It opens on those values,
+/// and as a slider moves it writes its value there and gives it to the car, if the car has one of its own.
 /// </summary>
 public sealed class VehicleSettingsController : View
 {
@@ -34,19 +34,16 @@ public sealed class VehicleSettingsController : View
         text.Text = value.Show(slider.Value);
         value.Field() = slider.Value / value.Scale;
         if (Car is { } car)
-            value.Write?.Invoke(car, value.Field());
+            value.Apply?.Invoke(car, value.Field());
     }
 
     public void OnClose() => Owner.Destroy();
 
     protected override void OnStart()
     {
-        var car = Car;
         for (var row = 0; row < Rows.Count; row++)
         {
             var (value, (slider, text)) = (TuningValues.All[row], Rows[row]);
-            if (car is not null && value.Read is { } read)
-                value.Field() = read(car);
             slider.Value = value.Field() * value.Scale;
             text.Text = value.Show(slider.Value);
         }
