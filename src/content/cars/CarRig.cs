@@ -87,7 +87,7 @@ sealed class CarRig
         };
         car.Add(lights);
         return look.BodyFor(car)
-            .Holding(lights.RedLightModel, lights.WhiteLightModel, lights.FrontLightModel, Exhaust(), Shadow())
+            .Holding(lights.RedLightModel, lights.WhiteLightModel, lights.FrontLightModel, Exhaust(), FireJets(), Shadow())
             .Holding(wheels.Select(wheel => wheel.wheelTransform!.Owner));
     }
 
@@ -96,6 +96,19 @@ sealed class CarRig
         var flames = look.Exhausts.Select(mouth => new SceneObject("Flame", CarEffects.Flame()).At(mouth)).ToList();
         var view = new CarExhaustControllerView { particles = flames.ConvertAll(flame => flame.Get<ParticleEmitter>()) };
         return new SceneObject("Exhaust", new SoundSource(Sfx.NitroBurst), new SoundSource(Sfx.NitroFlame) { Loops = true }, view).Holding(flames);
+    }
+
+    SceneObject FireJets()
+    {
+        var (left, right) = (look.Exhausts.MinBy(mouth => mouth.X), look.Exhausts.MaxBy(mouth => mouth.X));
+        var jets = new CarFireController
+        {
+            vehicle = car.Transform,
+            fireLeft = CarEffects.FireJet("FireLeft", left).Transform,
+            fireRight = CarEffects.FireJet("FireRight", right).Transform,
+        };
+        car.Add(jets);
+        return new SceneObject("FireJets").Holding(jets.fireLeft.Owner, jets.fireRight.Owner);
     }
 
     SceneObject Shadow()
