@@ -53,7 +53,7 @@ sealed class CarRig
 
     SceneObject Build() => RunGear.Fitted(Assemble(), shell);
 
-    SceneObject Assemble() => car.OnLayer(Layers.Car).With(body, controller, View(), new VehicleDriftManipulatorView()).Holding(
+    SceneObject Assemble() => car.OnLayer(Layers.Car).With(body, controller, View(), new VehicleDriftManipulatorView(), new PhysicCullingCentre()).Holding(
         new SceneObject("Colliders").Holding(new SceneObject("Shell", shell).Tagged(Tags.Player).OnLayer(Layers.Car)),
         Visible(),
         new SceneObject("Suspension").Holding(wheels.Select(wheel => wheel.wheelCollider.Owner)),

@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
@@ -26,9 +27,9 @@ public static class PickUps
     {
         assets.AddTemplate<CoinView>(PieceData.TemplateFolder + Coin, BuildCoin);
         assets.AddTemplate<NosPickUpView>(PieceData.TemplateFolder + Nitro, view =>
-            new SceneObject(Nitro).Tagged(Nitro).Holding(InBubble(view, PickUpModels.Bottle, PickUpModels.Nitro)));
+            new SceneObject(Nitro, new PhysicCulling()).Tagged(Nitro).Holding(InBubble(view, PickUpModels.Bottle, PickUpModels.Nitro)));
         assets.AddTemplate<TimerPickUpView>(PieceData.TemplateFolder + Timer, view =>
-            new SceneObject(Timer).Tagged(Timer).Holding(InBubble(view, PickUpModels.Stopwatch, PickUpModels.Green)));
+            new SceneObject(Timer, new PhysicCulling()).Tagged(Timer).Holding(InBubble(view, PickUpModels.Stopwatch, PickUpModels.Green)));
         assets.AddTemplate<FixItemView>(PieceData.TemplateFolder + Repair, BuildRepair);
         assets.AddTemplate<AttractNosButtonView>(PieceData.TemplateFolder + NitroHint, BuildHint);
     }
@@ -42,14 +43,14 @@ public static class PickUps
         new(PickUpModels.Coin, Material.Unlit) { FarMesh = PickUpModels.FarCoin, FarDistance = 30, DrawDistance = 110 };
 
     static SceneObject BuildCoin(CoinView view) =>
-        new SceneObject(Coin).Tagged(Tags.Coin).Holding(Trigger("Disc", view, new(1.1f, 1.3f, 1.1f)).With(view.coinRenderer = CoinVisual()));
+        new SceneObject(Coin, new PhysicCulling()).Tagged(Tags.Coin).Holding(Trigger("Disc", view, new(1.1f, 1.3f, 1.1f)).With(view.coinRenderer = CoinVisual()));
 
     static SceneObject BuildRepair(FixItemView view)
     {
         view.Glow = new() { Picture = Pictures.Glow, Rate = 2, Size = 2, Speed = 0, FadeIn = 0.4f, StartColour = Colour.White.WithAlpha(0.4f), Capacity = 4 };
         view.Sparkle = Effects.Twinkle(new Vector3(1.2f), rate: 6);
         var spanner = InBubble(view, PickUpModels.Spanner, PickUpModels.Red.Lighter(0.2f)).With(view.Glow, view.Sparkle);
-        return new SceneObject(Repair).Tagged(Tags.Decoration).Holding(spanner.At(0, 0, RepairHeight));
+        return new SceneObject(Repair, new PhysicCulling()).Tagged(Tags.Decoration).Holding(spanner.At(0, 0, RepairHeight));
     }
 
     static SceneObject BuildHint(AttractNosButtonView view) =>

@@ -2,6 +2,7 @@ using Vellorun.Content.Roads.Decorations;
 using Vellorun.Content.Roads.Hazards;
 using Vellorun.Content.Roads.Kit;
 using Vellorun.Content.Roads.Pieces;
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Building;
 
 namespace Vellorun.Content.Roads;
@@ -55,8 +56,9 @@ public static class RoadKit
             Add(piece.Name + "_Fence_R", mould.Fence(1));
         }
 
+        // Beside the road, where the car is seldom near: their colliders are only switched on while it is.
         foreach (var (name, build) in Trinkets.All.Concat(Sights.All).Concat([Mountains.Small, Mountains.Medium]))
-            Add(name, build);
+            Add(name, () => build().With(new PhysicCulling()));
 
         void Add(string name, Func<SceneObject> build) => catalogue.Loose.AddTemplate(PieceData.TemplateFolder + name, build);
     }

@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Timing;
 using Vellorun.Playtest.Hosting;
@@ -54,6 +55,24 @@ public sealed class PickUpTests : RoadTest
         Assert.Equal(3, result.StarCount);
         Assert.Equal(Run.CurrentTime + 5, result.ElapsedTime, 0.01f);
         Assert.True(result.ElapsedTime > 1.3f * ReferenceSeconds, $"{result.ElapsedTime} s would have earned 3 stars without the timer.");
+    }
+
+    [Fact]
+    public void A_coin_far_ahead_is_out_of_the_physics_until_the_car_comes_near_and_is_then_picked_up()
+    {
+        var last = StartOn(Enumerable.Repeat("1_1", 12).ToArray());
+        CoinAt(last.Transform.Position.Z);
+        var coin = Stage.AllTagged(Tags.Coin).Single();
+        var (culling, trigger) = (coin.Get<PhysicCulling>(), coin.FindBelow<Collider>()!);
+        Game.Wait(0.5f);
+        Assert.True(coin.Transform.Position.Z - Place.Z > 70, $"The coin is only {coin.Transform.Position.Z - Place.Z} m ahead.");
+        Assert.Equal((false, false), (culling.isEnabled, trigger.Enabled));
+
+        Game.Hold(Key.W);
+        Game.Until(() => culling.isEnabled, "the coin's return");
+        Assert.InRange(coin.Transform.Position.Z - Place.Z, 20, 35);
+        Assert.True(trigger.Enabled);
+        Game.Until(() => Run.LastResult.CollectedCoin == 1, "the coin");
     }
 
     [Fact]

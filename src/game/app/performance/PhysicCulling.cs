@@ -11,6 +11,7 @@ public sealed class PhysicCulling : Component
     int decimator = 5;
     int iterator;
 
+    /// <summary>Where the player's car is, as its <see cref="PhysicCullingCentre"/> last saw it. Only Z is used.</summary>
     public static ref Vector3 carPosition => ref PerHost.Value(Vector3.Zero);
 
     public bool isEnabled { get; private set; } = true;
@@ -51,4 +52,13 @@ public sealed class PhysicCulling : Component
         foreach (var collider in myColliders)
             collider.Enabled = isEnabled;
     }
+}
+
+/// <summary>
+/// Makes its object, the player's car, the place that <see cref="PhysicCulling"/> measures from: in a level, in a test drive
+/// of the editor and in the test scenes alike.
+/// </summary>
+public sealed class PhysicCullingCentre : Component
+{
+    protected override void OnFrame() => PhysicCulling.carPosition = Transform.Position;
 }

@@ -1,5 +1,3 @@
-using Vellorun.Game.App.Performance;
-
 namespace Vellorun.Game.Level.Surroundings;
 
 /// <summary>The place in the level scene where the level's environment is put.</summary>
@@ -13,11 +11,9 @@ public sealed class SurroundingsView : View
 }
 
 /// <summary>Brings the environment in once the car is there: it needs the built road, and its context starts the level.</summary>
-public sealed class SurroundingsMediator(ILevelModel levelModel, IVehicleModel vehicleModel) : Mediator<SurroundingsView>
+public sealed class SurroundingsMediator(ILevelModel levelModel) : Mediator<SurroundingsView>
 {
     protected override void OnRegister() => Listen(Context, GameEvent.CarLoaded, ShowOnce);
-
-    protected override void OnFrame() => PhysicCulling.carPosition = vehicleModel.Vehicle?.Transform.Position ?? default;
 
     void ShowOnce()
     {
