@@ -1,3 +1,4 @@
+using Vellorun.Content.Roads.Kit;
 using Vellorun.Game.App.Contexts;
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Surroundings;
@@ -21,7 +22,7 @@ static class LevelSurroundings
         var landscape = new Landscape(land);
         var cloud = new Template("SkyCloud", () => new SceneObject("SkyCloud", new ShyCloud(land.Clouds.Puff)));
         return new SceneObject(land.Name).Holding(
-            landscape.Sun().With(new LightQualityController { materials = { Material.Lit } }),
+            landscape.Sun().With(new LightQualityController { materials = { Material.Lit, RoadAtlas.Material } }),
             new SceneObject("Environment", new EnvironmentBootstrap()).Holding(
                 landscape.Build(),
                 new SceneObject("SkyClouds", new SkyCloudsGeneratorView { cloudPrefabs = [cloud], cloudCount = SkyClouds })));

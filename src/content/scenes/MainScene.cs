@@ -1,4 +1,5 @@
 using Vellorun.Content.Level;
+using Vellorun.Content.Roads.Kit;
 using Vellorun.Content.Environments;
 using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
@@ -26,6 +27,7 @@ static class MainScene
         Interface(camera.Get<Camera>()),
         ErrorDisplay(),
         Weather.FogWisps(),
+        new SceneObject("RoadAtlas", new AtlasToggler { Atlas1 = RoadAtlas.Material, TahtaYol = RoadAtlas.Planks, EskiYol = RoadAtlas.OldRoad }),
         new SceneObject("ScreenCapture", new ScreenCapture()));
 
     /// <summary>The places for screens, panels, popups and the loading indicator. The test scenes have the same.</summary>

@@ -1,7 +1,9 @@
 using Vellorun.Content.Environments;
 using Vellorun.Content.Menus.Route;
 using Vellorun.Content.Menus;
+using Vellorun.Content.Roads.Kit;
 using Vellorun.Game.App.Contexts;
+using Vellorun.Game.App.Performance;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.RouteMap;
 
@@ -26,7 +28,7 @@ static class RouteScene
     /// <summary>The scene in its bundle, the level screen over it and the pieces of its scenery.</summary>
     public static void Register(AssetCatalogue catalogue)
     {
-        catalogue.Bundle(SceneNames.Route).AddScene("Route", () => [Build()]);
+        catalogue.Bundle(SceneNames.Route).AddScene(AtlasToggler.RouteMap, () => [Build()]);
         LevelScreenMenu.Register(catalogue);
         RouteScenery.Register(catalogue.Loose);
     }
@@ -50,7 +52,7 @@ static class RouteScene
             new SceneObject("Sun", new Sun { Colour = climate.Sunlight, Intensity = 0.85f, CastsShadows = false }).Turned(Rotations.Facing(-climate.TowardsSun)),
             RouteBackdrop.Build(),
             new SceneObject("Map", new MapManager()),
-            new SceneObject("RouteLine", new RouteLineView(), new MeshVisual(RouteRoad.Mesh) { CastsShadow = false }),
+            new SceneObject("RouteLine", new RouteLineView(), new MeshVisual(RouteRoad.Mesh, RoadAtlas.Material) { CastsShadow = false }),
             markers, sparkles.Owner, left, right, camera);
     }
 

@@ -1,9 +1,10 @@
+using Vellorun.Content.Roads.Kit;
 using Vellorun.Game.App.Performance;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.App;
 
-/// <summary>The measurement of the frame rate that picks the quality, at a machine's first level.</summary>
+/// <summary>The measurement of the frame rate that picks the quality at a machine's first level, and the switches of the same budget.</summary>
 public sealed class QualityTests : GameTest
 {
     const string Measured = AutoQualityIdentifierMediator.ResultKey;
@@ -30,5 +31,20 @@ public sealed class QualityTests : GameTest
         Game.Until(() => !Game.Panels.Contains("AlertPanel"), "the alert to close");
         Assert.False(identifier.IsSampling);
         Assert.Equal(Quality.Level, Player.Settings.Quality);
+    }
+
+    [Fact]
+    public void The_road_atlas_shows_worn_road_on_the_route_map_and_planks_in_a_level()
+    {
+        Start(new PreparedProfile { Level = 8 });
+        Game.ClickWhenReady("NextButton");
+        Game.UntilScreen(GameElement.LevelScreen);
+        Assert.Same(RoadAtlas.Material, Stage.FindNamed("RouteLine")!.Get<MeshVisual>().Material);
+        Assert.Same(RoadAtlas.OldRoad, RoadAtlas.Material.Picture);
+
+        Game.ClickWhenReady("PlayButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Assert.Same(RoadAtlas.Planks, RoadAtlas.Material.Picture);
+        Assert.Contains(Stage.AllTagged(Tags.LevelRoot).Single().AllBelow<MeshVisual>(), visual => visual.Material == RoadAtlas.Material);
     }
 }

@@ -28,15 +28,23 @@ public static class Decks
 
     public static Solid Bridge(float[] stations) => Paved(stations, Toy.Steel, Toy.White);
 
+    /// <summary>Planks across the road, each with the grain of <see cref="RoadAtlas.Planks"/>, on two beams.</summary>
     public static Solid Planks(float[] stations)
     {
+        const float Gap = 0.07f;
         var joints = RoadPiece.Divide(stations[0], stations[^1], 0.8f);
         var planks = Solid.Many(joints.Length - 1, i =>
-            Solid.Box(2 * Edge + Scatter.Between(-0.15f, 0.3f, 1, i), 0.2f, joints[i + 1] - joints[i] - 0.07f)
+        {
+            var (width, from) = (joints[i + 1] - joints[i] - Gap, joints[i] + Gap / 2);
+            return Solid.Box(2 * Edge + Scatter.Between(-0.15f, 0.3f, 1, i), 0.2f, width)
                 .Without(face => face.Normal.Y < -0.9f)
                 .Painted(Toy.Plank.Blend(Toy.Timber, Scatter.Between(0, 0.5f, 2, i))).Grounded(0.5f)
-                .At(Scatter.Between(-0.1f, 0.1f, 3, i), -0.1f, (joints[i] + joints[i + 1]) / 2));
-        return planks + Swept(Contour.Symmetric((2.1f, -0.65f), (2.5f, -0.2f)), stations).Painted(Toy.Timber.Darker(0.3f));
+                .At(Scatter.Between(-0.1f, 0.1f, 3, i), -0.1f, (joints[i] + joints[i + 1]) / 2)
+                .Mapped(point => new((point.X + Edge) / (2 * Edge), (point.Z - from) / width));
+        });
+
+        // The beams take the plain middle of the picture.
+        return planks + Swept(Contour.Symmetric((2.1f, -0.65f), (2.5f, -0.2f)), stations).Painted(Toy.Timber.Darker(0.3f)).Mapped(_ => new(0.5f, 0.5f));
     }
 
     /// <summary>What wheels stand on. Its top is in strips so that a twisting road stays smooth.</summary>

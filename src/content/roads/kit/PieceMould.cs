@@ -12,14 +12,17 @@ public sealed class PieceMould(RoadPiece piece)
     const float ColliderStride = 1;
 
     readonly Sculpture look = new(() => PieceFrame.FromUpright(
-        Bent(piece, Along(piece, piece.Stride, piece.Deck) + Made(piece.Trim) + Made(piece.Structure)) + Made(piece.Landmark)));
+        Bent(piece, (piece.DeckMaterial is null ? Along(piece, piece.Stride, piece.Deck) : Solid.Empty) + Made(piece.Trim) + Made(piece.Structure))
+        + Made(piece.Landmark)));
+
+    readonly Sculpture deck = new(() => PieceFrame.FromUpright(Bent(piece, Along(piece, piece.Stride, piece.Deck))));
 
     readonly Sculpture body = new(() => PieceFrame.FromUpright(
         Bent(piece, Along(piece, MathF.Min(piece.Stride, ColliderStride), Decks.Slab) + Made(piece.Structure) + Made(piece.Walls))));
 
     readonly Lazy<LinePoint[]> line = new(() => [.. RoadPiece.Divide(0, piece.Length, LineStride).Select(at => LinePointAt(piece, at))]);
 
-    public void MakeAhead() => Sculpture.MakeAhead(look, body);
+    public void MakeAhead() => Sculpture.MakeAhead(piece.DeckMaterial is null ? [look, body] : [look, body, deck]);
 
     public SceneObject Cast()
     {
@@ -29,6 +32,8 @@ public sealed class PieceMould(RoadPiece piece)
         var copy = Solidified(look, body, piece.Tag)
             .With(new DrivingLine(line.Value) { MinSpeed = piece.MinSpeed, MaxSpeed = piece.MaxSpeed })
             .Holding(tip);
+        if (piece.DeckMaterial is { } material)
+            copy.Add(new MeshVisual(deck.Mesh, material()));
         if (piece.Support is { } support)
         {
             copy.Holding((piece.SupportsAt ?? [piece.Length / 2]).Select(at =>

@@ -20,6 +20,9 @@ public sealed record RoadPiece(string Name, Course Course)
     /// <summary>Makes the roadway through the given distances.</summary>
     public Func<float[], Solid> Deck { get; init; } = Decks.Asphalt;
 
+    /// <summary>A material of the roadway's own, that lays a picture on it; without one it is one model with the rest.</summary>
+    public Func<Material>? DeckMaterial { get; init; }
+
     /// <summary>The stretches that have a roadway, if there are gaps.</summary>
     public (float From, float To)[]? Spans { get; init; }
 

@@ -20,6 +20,7 @@ public static class Bridges
         Railed("RopeBridge", Course.Straight(24).Raised(z => -0.7f * Course.Plateau(0, 24, 12, z)), Ropes) with
         {
             Deck = Decks.Planks,
+            DeckMaterial = () => RoadAtlas.Material,
             Support = Supports.Trestle,
             SupportsAt = [0.8f, 23.2f],
         },

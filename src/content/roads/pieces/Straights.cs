@@ -26,9 +26,9 @@ public static class Straights
         OnRock("mg2", Short, RockArch),
         new("mg3", Long) { Trim = Hoops },
         new("mg4", Long) { Deck = Decks.Dangerous, Width = NarrowWidth, Trim = NarrowCones, Support = Supports.Trestle },
-        new("mg5", Long) { Deck = Decks.Planks, Trim = CoveredBridge, Walls = () => Fences.Walls(0, 16), Support = Supports.Trestle },
+        new("mg5", Long) { Deck = Decks.Planks, DeckMaterial = () => RoadAtlas.Material, Trim = CoveredBridge, Walls = () => Fences.Walls(0, 16), Support = Supports.Trestle },
         new("8", Short.Raised(z => 0.07f * (Bump(1, z) + Bump(5, z)))) { Stride = 0.5f, Trim = BumpStripes },
-        new("9", Short) { Deck = Decks.Planks, Support = Supports.Trestle, Trim = MooringPosts },
+        new("9", Short) { Deck = Decks.Planks, DeckMaterial = () => RoadAtlas.Material, Support = Supports.Trestle, Trim = MooringPosts },
         new("4", Long.Raised(z => 0.6f * Course.Plateau(0, 16, 8, z))) { Stride = 1, Trim = HumpArrows },
         new("5", Long.Raised(z => 0.2f * Course.Plateau(0, 8, 4, z % 8))) { Stride = 1, Support = Supports.Trestle },
     ];

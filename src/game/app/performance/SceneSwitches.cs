@@ -43,8 +43,11 @@ public sealed class ParticleFogToggler() : SceneSwitch(SceneNames.Level)
 }
 
 /// <summary>Gives a shared road material its old-road picture on the route map, and its planks elsewhere.</summary>
-public sealed class AtlasToggler() : SceneSwitch(SceneNames.Route)
+public sealed class AtlasToggler() : SceneSwitch(RouteMap)
 {
+    /// <summary>The route map's scene, which comes in the bundle <see cref="SceneNames.Route"/>.</summary>
+    public const string RouteMap = "Route";
+
     public required Material Atlas1 { get; init; }
     public required Picture TahtaYol { get; init; }
     public required Picture EskiYol { get; init; }
