@@ -56,9 +56,16 @@ public static class RoadKit
             Add(piece.Name + "_Fence_R", mould.Fence(1));
         }
 
-        // Beside the road, where the car is seldom near: their colliders are only switched on while it is.
+        // Beside the road, where the car is seldom near: their colliders are only switched on while it is. But the ground of
+        // a wandering animal stays, so that it walks on whether or not the car is near.
         foreach (var (name, build) in Trinkets.All.Concat(Sights.All).Concat([Mountains.Small, Mountains.Medium]))
-            Add(name, () => build().With(new PhysicCulling()));
+        {
+            Add(name, () => build().As(static ornament =>
+            {
+                if (ornament.FindBelow<NavigationAgent>() is null)
+                    ornament.Add(new PhysicCulling());
+            }));
+        }
 
         void Add(string name, Func<SceneObject> build) => catalogue.Loose.AddTemplate(PieceData.TemplateFolder + name, build);
     }
