@@ -1,5 +1,6 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
+using Vellorun.Game.Editor.Viewing;
 
 namespace Vellorun.Game.Tests.Editor;
 
@@ -200,23 +201,67 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void The_camera_zooms_follows_unless_free_and_stands_still_while_a_name_is_typed()
+    public void The_camera_stays_where_it_is_turns_to_the_piece_being_placed_and_zooms_by_shares_of_the_distance()
+    {
+        var (eye, home) = (Camera.Main!.Transform, Camera.Main.Transform.Position);
+        Assert.Equal(Vector3.Zero, Focus);
+
+        Tap([Key.Home, .. Enumerable.Repeat(Key.Space, 10)]);
+        Game.Wait(1.1f);
+        Assert.Equal(home, eye.Position);
+        Assert.InRange(Vector3.Distance(Focus, Placed[^1].Transform.Position), 0, 0.001f);
+        Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(Focus - eye.Position)), 0.9999f, 1.0001f);
+
+        // Each step is one frame's worth, and leaves the camera looking at the focus.
+        (string Step, Action Take, float Share)[] steps =
+        [
+            ("W with Shift", () => With(Key.LeftShift, () => Tap(Key.W)), 0.64f),
+            ("S", () => Tap(Key.S), 1.036f),
+            ("the wheel away", () => Scroll(1), 0.87f),
+            ("the wheel back", () => Scroll(-1), 1.13f),
+            ("a double click on the sky", () => Tap(Key.MouseLeft, Key.MouseLeft), 0.4f),
+        ];
+        Game.Point(new(1000, 250));
+        foreach (var (step, take, share) in steps)
+        {
+            var before = Vector3.Distance(eye.Position, Focus);
+            take();
+            Assert.True(MathF.Abs(share * before - Vector3.Distance(eye.Position, Focus)) < 0.01f, step);
+            Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(Focus - eye.Position)), 0.9999f, 1.0001f);
+        }
+    }
+
+    [Fact]
+    public void Q_and_E_move_the_focus_and_the_camera_together_a_free_camera_keeps_its_focus_and_a_typed_name_moves_nothing()
     {
         var eye = Camera.Main!.Transform;
-        var distance = eye.Position.Length();
-        With(Key.LeftShift, () => Tap(Key.W));
-        Assert.Equal(0.64f * distance, eye.Position.Length(), 0.01f);
+        var (position, up) = (eye.Position, eye.Up);
+        Tap(Key.Q);
+        Assert.InRange(Vector3.Distance(Focus, -0.4f * Vector3.UnitY), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(eye.Position, position - 0.4f * up), 0, 0.001f);
+        With(Key.LeftShift, () => Tap(Key.E));
+        Assert.InRange(Vector3.Distance(Focus, 3.6f * Vector3.UnitY), 0, 0.001f);
 
-        Tap(Key.Home, Key.Space);
-        Assert.Equal(0.64f * distance, Vector3.Distance(eye.Position, Placed[^1].Transform.Position), 0.01f);
-
-        var position = eye.Position;
+        Tap(Key.Home);
         Game.Click("CameraModeButton");
+        (position, var focus) = (eye.Position, Focus);
         Tap(Key.Space, Key.L, Key.W, Key.Delete, Key.Escape);
+        Game.Wait(1.1f);
+        Assert.Equal(focus, Focus);
         Assert.InRange(Vector3.Distance(position, eye.Position), 0, 0.001f);
-        Assert.Equal(3, Placed.Count);
+        Assert.Equal(2, Placed.Count);
 
         Game.Click("MapCameraButton");
         Assert.True(Camera.Main.IsOrthographic);
+        Scroll(1);
+        Assert.Equal(66, Camera.Main.HalfHeight);
+    }
+
+    static Vector3 Focus => Stage.All<EditorCameraView>().Single().Focus;
+
+    void Scroll(float notches)
+    {
+        Game.Host.Input.Scroll(notches);
+        Game.RunFrame();
     }
 }

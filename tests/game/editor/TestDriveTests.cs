@@ -34,7 +34,8 @@ public sealed class TestDriveTests : EditorTest
         Tap(Key.End, Key.M, Key.M);
         while (Editing.Palette.Current.Name != "Flag")
             Tap(Key.KeypadPlus);
-        Game.Point(OnScreen(Placed[^2].Transform.PointToWorld(new(2.2f, 4, 0))));
+        Game.Wait(1.1f);
+        Game.Point(OnScreen(Placed[^2].Transform.PointToWorld(new(2.2f, 0.3f, 0))));
         Control(Key.MouseLeft);
         Assert.Equal("Flag", Names[^1]);
         var built = Poses;
@@ -130,10 +131,12 @@ public sealed class TestDriveTests : EditorTest
         Assert.Empty(Game.Panels);
     }
 
+    // Near enough to the last piece for the pieces to lie well apart on the screen.
     void BoxSelect(SceneObject first, SceneObject second)
     {
+        With(Key.LeftShift, () => Tap(Key.W, Key.W, Key.W));
         Game.Wait(1.1f);
         var (one, other, slack) = (OnScreen(first.Transform.Position), OnScreen(second.Transform.Position), new Vector2(12));
-        With(Key.LeftControl, () => With(Key.LeftShift, () => Game.Drag(Vector2.Max(one, other) + new Vector2(150, 12), Vector2.Min(one, other) - slack)));
+        With(Key.LeftControl, () => With(Key.LeftShift, () => Game.Drag(Vector2.Max(one, other) + slack, Vector2.Min(one, other) - slack)));
     }
 }

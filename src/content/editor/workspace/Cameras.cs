@@ -7,7 +7,8 @@ namespace Vellorun.Content.Editor.Workspace;
 /// <summary>The editor's three cameras: on the level, on the compass and on the current piece.</summary>
 static class Cameras
 {
-    static readonly Vector3 fromFocus = new(22, 27, -33);
+    // Where the camera stands, above and behind the start line, which Home puts at the origin.
+    static readonly Vector3 home = new(45, 55, -60);
 
     public static Climate Daylight { get; } = new()
     {
@@ -23,7 +24,7 @@ static class Cameras
         var small = Inset(compass, Layers.Compass);
         (small.IsOrthographic, small.HalfHeight) = (true, 1.05f);
         var axes = Handles.Axes.Shown("Compass").At(0, 0, 4).OnLayer(Layers.Compass).With(new KeepsBearings());
-        return new SceneObject("CameraRig", new EditorCameraView { Camera = main, SmallCamera = small, FromFocus = fromFocus }).Holding(
+        return new SceneObject("CameraRig", new EditorCameraView { Camera = main, SmallCamera = small }).At(home).Holding(
             new SceneObject("EditorCamera", main, new Atmosphere(Daylight), new Haze(), new BesideTheDock(canvas)).Holding(new SceneObject("SmallCamera", small).Holding(axes)));
     }
 

@@ -4,8 +4,8 @@ using static Vellorun.Engine.Input.Controls;
 namespace Vellorun.Game.Editor.Viewing;
 
 /// <summary>
-/// The editor's camera, which looks at a focus point or down on a map. The view's own object carries the camera and travels
-/// with the focus, so that the end of a long road stays as near as its start was. All speeds are per frame.
+/// The editor's camera, which stays where it is put and turns to look at a focus point, or looks down on a map. The
+/// focus follows the piece being placed; the camera moves only when the maker moves it. All speeds are per frame.
 /// </summary>
 public sealed class EditorCameraView : View
 {
@@ -34,11 +34,10 @@ public sealed class EditorCameraView : View
 
     [Inject] public CameraModel cameraModel { get; set; } = null!;
 
+    /// <summary>Stands at the view's own object in the editor's mode, and goes back there from the map.</summary>
     public required Camera Camera { get; init; }
-    public required Camera SmallCamera { get; init; }
 
-    /// <summary>Where the camera starts out, seen from the focus.</summary>
-    public required Vector3 FromFocus { get; init; }
+    public required Camera SmallCamera { get; init; }
 
     /// <summary>The focus no longer follows the pieces.</summary>
     public bool freeCamera { get; set; }
@@ -47,9 +46,6 @@ public sealed class EditorCameraView : View
     public LevelEditorCameraType cameraType { get; private set; }
 
     public Vector3 Focus => target.Position;
-
-    // Coming back from a test drive, the maker wants to be where the work was.
-    static ref Vector3 LastFocus => ref PerHost.Value(Vector3.Zero);
 
     Transform Eye => Camera.Transform;
 
@@ -75,6 +71,7 @@ public sealed class EditorCameraView : View
         }
         else if (type == LevelEditorCameraType.Editor)
         {
+            // Looking at the focus again at once, rather than along the map's last sideways move.
             (Camera.IsOrthographic, Camera.Near, dontLookTarget) = (false, EditorNear, false);
             Eye.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         }
@@ -82,7 +79,7 @@ public sealed class EditorCameraView : View
 
     protected override void OnStart()
     {
-        target = Stage.ActiveScene.Add(new SceneObject("CameraTarget").At(LastFocus)).Transform;
+        target = Stage.ActiveScene.Add(new SceneObject("CameraTarget")).Transform;
         cameraModel.camera = Camera;
         heldOver.UnionWith(flyingKeys.Where(IsHeld));
     }
@@ -97,7 +94,6 @@ public sealed class EditorCameraView : View
             UpdateEditor(speed);
         else
             UpdateMap(speed);
-        LastFocus = Focus;
     }
 
     float Axis(Key less, Key more) => InputField.IsAnyTyping ? 0 : (Flies(more) ? 1 : 0) - (Flies(less) ? 1 : 0);
@@ -119,8 +115,10 @@ public sealed class EditorCameraView : View
 
     void UpdateEditor(float speed)
     {
-        target.Position += Axis(Key.Q, Key.E) * speed * Vector3.UnitY;
-        Transform.Position = target.Position + FromFocus;
+        // Up and down, the focus goes along the world's axis and the camera along its own.
+        var rise = Axis(Key.Q, Key.E) * speed * Vector3.UnitY;
+        target.Position += rise;
+        Move(rise);
         Zoom(Axis(Key.S, Key.W) * speed * ZoomPerSpeed);
         MoveSideways(speed);
 
@@ -133,12 +131,9 @@ public sealed class EditorCameraView : View
 
         if (!IsHeld(Key.MouseLeft))
             dragFrom = null;
-        if (EditorInput.IsOverLevel)
-        {
-            Zoom(MathF.Sign(Wheel) * ZoomPerNotch);
-            if (dragFrom is { } last)
-                Move(new((last - Controls.Pointer) * MetresPerPixel, 0));
-        }
+        Zoom(MathF.Sign(Wheel) * ZoomPerNotch);
+        if (dragFrom is { } last && EditorInput.IsOverLevel)
+            Move(new((last - Controls.Pointer) * MetresPerPixel, 0));
 
         dragFrom = dragFrom is null ? null : Controls.Pointer;
         if (dontLookTarget)
@@ -150,10 +145,9 @@ public sealed class EditorCameraView : View
     // A drag works like a joystick: the map drifts for as long as the pointer is away from where it went down.
     void UpdateMap(float speed)
     {
-        Transform.Position = target.Position;
         MoveSideways(speed);
         Camera.HalfHeight = Math.Max(Camera.HalfHeight + MathF.Sign(Wheel), SmallestMapSize);
-        if (WasPressed(Key.MouseLeft) && EditorInput.IsOverLevel)
+        if (WasPressed(Key.MouseLeft) && dragFrom is null)
             dragFrom = Controls.Pointer;
         if (!IsHeld(Key.MouseLeft))
             dragFrom = null;
