@@ -20,6 +20,7 @@ static class KeyCodes
         (104, [KeypadEnter, RightControl, KeypadDivide]),
         (108, [RightAlt]),
         (110, [Home, Up, PageUp, Left, Right, End, Down, PageDown, Insert, Delete]),
+        (133, [LeftSuper, RightSuper]),
     ];
 
     public static Key? FromX11(int code)
