@@ -25,7 +25,14 @@ sealed class KeyMap(InputView editor)
 
     double lastTime;
 
-    static int PlusOrMinus => (WasPressed(Key.KeypadPlus) ? 1 : 0) - (WasPressed(Key.KeypadMinus) ? 1 : 0);
+    // Plus before minus: both pressed in one frame, both apply.
+    static IEnumerable<int> PlusAndMinus()
+    {
+        if (WasPressed(Key.KeypadPlus))
+            yield return 1;
+        if (WasPressed(Key.KeypadMinus))
+            yield return -1;
+    }
 
     public void Read()
     {
@@ -105,15 +112,25 @@ sealed class KeyMap(InputView editor)
                 editor.OnFilterRoads(Palette.InKeyOrder[i]);
         }
 
-        if (PlusOrMinus == 0)
-            return;
-        if (Alt)
+        foreach (var step in PlusAndMinus())
         {
-            editor.SetGridSnap(editor.gridSnap + PlusOrMinus * (Shift ? CoarseGridStep : FineGridStep));
-            return;
+            if (Alt)
+                StepGridSnap(step * (Shift ? CoarseGridStep : FineGridStep));
+            else
+                StepVariant(step);
         }
+    }
 
-        editor.Palette.Step(PlusOrMinus);
+    void StepGridSnap(float by)
+    {
+        // At nothing, a step down leaves the label alone.
+        if (by > 0 || editor.gridSnap > 0)
+            editor.SetGridSnap(editor.gridSnap + by);
+    }
+
+    void StepVariant(int by)
+    {
+        editor.Palette.Step(by);
         if (Control)
         {
             editor.DeleteSelected();
@@ -176,8 +193,8 @@ sealed class KeyMap(InputView editor)
 
     void ReadDecorating()
     {
-        if (PlusOrMinus != 0)
-            editor.Palette.Step(PlusOrMinus);
+        foreach (var step in PlusAndMinus())
+            editor.Palette.Step(step);
         if (WasPressed(Key.MouseLeft) && Control)
             editor.PlaceDecoration();
         else if (WasPressed(Key.MouseLeft))
