@@ -20,10 +20,17 @@ sealed class SelectionBox(InputView editor)
 
     public void End() => SetActive(false);
 
+    /// <summary>Adds what stands in the box to the selection while Shift is held; otherwise it takes the selection's place.</summary>
     public void SelectInside()
     {
-        editor.Selection.allowMultipleItemSelect = true;
-        editor.Existing.FindAll(Holds).ForEach(editor.Selection.Select);
+        var selection = editor.Selection;
+        if (!EditorInput.EitherShift)
+            selection.Clear();
+
+        // Each object in the box joins the others, or only the last one would stay selected.
+        selection.allowMultipleItemSelect = true;
+        editor.Existing.FindAll(Holds).ForEach(selection.Select);
+        selection.allowMultipleItemSelect = EditorInput.EitherShift;
     }
 
     public bool Holds(SceneObject placed)
