@@ -11,12 +11,14 @@ public sealed partial class LevelEditorSettings
 
     static string ResultsPath => Path.Combine(Folders.Work, resultsFolder, resultsFile);
 
-    public static void OnResult(PelmoraGameResultData.EventType eventType, IGameModel gameModel, ILevelModel levelModel)
+    /// <param name="levelName">The level whose record it is; by default the current one.</param>
+    public static void OnResult(
+        PelmoraGameResultData.EventType eventType, IGameModel gameModel, ILevelModel levelModel, string? levelName = null)
     {
         var result = new PelmoraGameResultData
         {
             eventType = eventType,
-            LevelInfo = CurrentName,
+            LevelInfo = levelName ?? CurrentName,
             time = gameModel.CurrentTime,
             collectedCoins = gameModel.LastResult.CollectedCoin,
             totalCoins = levelModel.CurrentLevel?.CollectableCoinCount ?? 0,
@@ -25,13 +27,13 @@ public sealed partial class LevelEditorSettings
 
         try
         {
-            var results = LoadResults();
+            var results = LoadResultsOrStartAfresh();
             AddOrUpdateResult(ref results, result);
             Save(results, ResultsPath);
         }
         catch (Exception failure) when (XmlRecords.IsFileFailure(failure))
         {
-            Log.Error("Error while saving level info : " + failure.Message);
+            Log.Error($"Error while saving the result of a drive on {result.LevelInfo} : {failure.Message}");
         }
     }
 
@@ -44,14 +46,16 @@ public sealed partial class LevelEditorSettings
             allResults.GameResults[index] = resultData;
     }
 
-    /// <summary>Writes the times of the running road into the current level's file, unless a faster finish is on record.</summary>
-    public static void SaveTransitTimes(float FinishTime)
+    /// <summary>Writes the times of the running road into a level's file, unless a faster finish is on record.</summary>
+    /// <param name="levelName">The level whose file it is; by default the current one.</param>
+    public static void SaveTransitTimes(float FinishTime, string? levelName = null)
     {
-        LevelInfo = CurrentName;
-        if (LoadResults().GameResults.Find(stored => stored.LevelInfo == LevelInfo) is { IsSuccess: true } best && best.time < FinishTime)
+        if (levelName is null)
+            levelName = LevelInfo = CurrentName;
+        if (LoadResults().GameResults.Find(stored => stored.LevelInfo == levelName) is { IsSuccess: true } best && best.time < FinishTime)
             return;
 
-        var path = LevelFiles.PathOf(LevelInfo);
+        var path = LevelFiles.PathOf(levelName);
         var level = LevelFiles.Read(path);
         foreach (var transit in CollectTransits())
         {
@@ -68,6 +72,21 @@ public sealed partial class LevelEditorSettings
     public static void Save<T>(T data, string path) => XmlRecords.Save(data, path);
 
     static PelmoraGameResults LoadResults() => File.Exists(ResultsPath) ? XmlRecords.Load<PelmoraGameResults>(ResultsPath) : new();
+
+    // A file that cannot be read is kept beside the new one, which starts with the drive at hand.
+    static PelmoraGameResults LoadResultsOrStartAfresh()
+    {
+        try
+        {
+            return LoadResults();
+        }
+        catch (InvalidDataException failure)
+        {
+            var copy = Path.GetFileName(SafeFile.SetAside(ResultsPath));
+            Log.Warning($"{failure.Message} It is kept as {copy}, and the results start afresh.");
+            return new();
+        }
+    }
 
     static IEnumerable<TransitInfo> CollectTransits() => Stage.AllTagged(Tags.Road)
         .Select(road => road.Tip?.Find<TransitTimeRegistryView>())

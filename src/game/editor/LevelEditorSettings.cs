@@ -32,7 +32,7 @@ public sealed partial class LevelEditorSettings : Component
     public static ref RoadCategories RoadCategory => ref PerHost.Value(RoadCategories.AllRoads);
     public static ref int RoadVariant => ref PerHost.Value(0);
 
-    static string CurrentName => string.IsNullOrEmpty(LevelInfo) ? LevelFiles.TestLevel : LevelInfo;
+    internal static string CurrentName => string.IsNullOrEmpty(LevelInfo) ? LevelFiles.TestLevel : LevelInfo;
 
     public static void UnloadAllAssetBundles()
     {

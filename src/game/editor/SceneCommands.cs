@@ -41,8 +41,28 @@ public sealed class TestLevelCommand : Command
             return;
 
         LevelEditorSettings.isSendFromEditor = true;
-        TestDrive.Current = new(level.ToPlayed(), LevelEditorSettings.isInfiniteTimeSelected, LevelEditorSettings.isCarSelected);
+        TestDrive.Current = new(level.ToPlayed(), LevelEditorSettings.isInfiniteTimeSelected, LevelEditorSettings.isCarSelected, RecordFor(level));
         Stage.Replace(EditorScenes.Game);
+    }
+
+    // A drive's times belong to the layout that was driven: to the current level only while it is its file as saved.
+    static string RecordFor(LevelData driven)
+    {
+        var name = LevelEditorSettings.CurrentName;
+        if (name == LevelFiles.TestLevel)
+            return name;
+        try
+        {
+            if (LevelFiles.HaveSamePieces(driven, LevelFiles.Read(LevelFiles.PathOf(name))))
+                return name;
+        }
+        catch (Exception failure) when (XmlRecords.IsFileFailure(failure))
+        {
+            // A file that is not there, or cannot be read, is no match either.
+        }
+
+        Log.Warning($"The level in hand is not {LevelFiles.baseFileName}{name}{LevelFiles.extension} as saved: this drive is recorded under {LevelFiles.TestLevel}.");
+        return LevelFiles.TestLevel;
     }
 }
 

@@ -40,12 +40,13 @@ public sealed class TestDriveSuccessCommand(IGameModel gameModel, ILevelModel le
 {
     public override void Execute()
     {
-        LevelEditorSettings.OnResult(Ending.SUCCESS, gameModel, levelModel);
-        foreach (var (index, piece) in TestDrive.Current!.Level.Pieces.Index())
+        var drive = TestDrive.Current!;
+        LevelEditorSettings.OnResult(Ending.SUCCESS, gameModel, levelModel, drive.Record);
+        foreach (var (index, piece) in drive.Level.Pieces.Index())
             piece.objectInstance?.Tip?.Find<TransitTimeRegistryView>()?.RoadPieceIndex = index;
         try
         {
-            LevelEditorSettings.SaveTransitTimes(gameModel.CurrentTime);
+            LevelEditorSettings.SaveTransitTimes(gameModel.CurrentTime, drive.Record);
         }
         catch (Exception failure) when (XmlRecords.IsFileFailure(failure))
         {
@@ -67,7 +68,7 @@ public sealed class TestDriveFailedCommand(IGameModel gameModel, ILevelModel lev
             return;
 
         (gameModel.State, gameModel.FailType) = (GameState.Completed, (FailType)Payload!);
-        LevelEditorSettings.OnResult(Ending.FAIL, gameModel, levelModel);
+        LevelEditorSettings.OnResult(Ending.FAIL, gameModel, levelModel, TestDrive.Current!.Record);
         var what = gameModel.FailType switch { FailType.FellDown => "fell off", FailType.Exploded => "blew up", _ => "got stuck" };
         EditorNotices.Say(Invariant($"The car {what} after {gameModel.CurrentTime:0.0} s."));
         Dispatch(GameEvent.LoadLevelEditor);

@@ -57,6 +57,16 @@ public static class LevelFiles
     public static void Export(LevelData level, string path) =>
         SafeFile.Write(path, Compress(Encoding.UTF8.GetBytes(XmlRecords.ToText(level, Encoding.Unicode))));
 
+    /// <summary>Whether two levels hold the same pieces in the same places, in whatever order.</summary>
+    public static bool HaveSamePieces(LevelData level, LevelData other)
+    {
+        const float Metres = 0.001f, Degrees = 0.01f;
+        var unmatched = new List<PieceData>(other.Pieces);
+        return level.Pieces.Count == other.Pieces.Count && level.Pieces.All(piece => unmatched.Find(match => match.name == piece.name
+            && Vector3.Distance(match.position, piece.position) < Metres && match.rotation.AngleTo(piece.rotation) < Degrees) is { } same
+            && unmatched.Remove(same));
+    }
+
     public static PieceData? FindStartLine(LevelData level) => level.Pieces.Find(piece => piece.name == Tags.StartLine);
 
     /// <summary>Orders the pieces by their distance from the start line, or from the origin if there is none.</summary>
