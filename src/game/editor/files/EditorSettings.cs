@@ -21,14 +21,19 @@ public static class EditorSettings
 
     static string FullPath => Path.Combine(Folders.Work, settingsPath);
 
-    /// <summary>The stored settings, or null if there are none that can be read.</summary>
+    /// <summary>The stored settings, or null if there are none that can be read. A file that cannot be read is kept aside.</summary>
     public static EditorSettingsData? LoadEditorSettings()
     {
         try
         {
             return File.Exists(FullPath) ? XmlRecords.Load<EditorSettingsData>(FullPath) : null;
         }
-        catch (Exception failure) when (XmlRecords.IsFileFailure(failure))
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"The editor starts with its default settings. {failure.Message} {KeepAside()}");
+            return null;
+        }
+        catch (IOException failure)
         {
             Log.Warning($"The editor starts with its default settings. {failure.Message}");
             return null;
@@ -39,11 +44,39 @@ public static class EditorSettings
     {
         try
         {
+            // Whatever could not be read is kept before anything takes its place.
+            if (File.Exists(FullPath) && !IsReadable())
+                SafeFile.SetAside(FullPath);
             XmlRecords.Save(settingsData, FullPath);
         }
         catch (IOException failure)
         {
             Log.Error($"Error while saving editor settings : {failure.Message}");
+        }
+    }
+
+    static string KeepAside()
+    {
+        try
+        {
+            return $"It is kept as {Path.GetFileName(SafeFile.SetAside(FullPath))}.";
+        }
+        catch (IOException failure)
+        {
+            return failure.Message;
+        }
+    }
+
+    static bool IsReadable()
+    {
+        try
+        {
+            XmlRecords.Load<EditorSettingsData>(FullPath);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
         }
     }
 }
