@@ -6,7 +6,6 @@ namespace Vellorun.Game.Editor.Store;
 /// <summary>Turns the placed objects into a record and a file, and back. Only an undo or a redo removes objects: those the record has no place for.</summary>
 public sealed class LELevelDataManagerView : View
 {
-    const string LoadError = "Error while loading level at piece : ";
 
     List<PieceData> lastSnapshot = [];
     string? pieceName = "";
@@ -18,7 +17,7 @@ public sealed class LELevelDataManagerView : View
     public Func<Template, SceneObject> MakeCopy { get; init; } = static template => template.Build();
 
     /// <summary>Whether a level of that name could be loaded. If not, the reason is reported as a load would report it.</summary>
-    public static bool CanLoad(string levelName) => Attempt(LoadError + ". Message : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
+    public static bool CanLoad(string levelName) => Attempt($"Error while loading level {levelName} : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
 
     public LevelData SaveLevelToLevelData()
     {
@@ -60,12 +59,12 @@ public sealed class LELevelDataManagerView : View
     public void LoadLevel(string levelName)
     {
         LevelEditorSettings.LevelInfo = levelName;
-        LoadFrom(() => LevelFiles.PathToLoad(levelName));
+        LoadFrom(levelName, () => LevelFiles.PathToLoad(levelName));
     }
 
     public void LoadLevelFromPath(string path) => LoadLevelInternal(path);
 
-    public void LoadLevelInternal(string path) => LoadFrom(() => path);
+    public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path);
 
     public void LoadLevelFromLevelData(LevelData levelData) => Build(levelData, standing: [], inOrder: false);
 
@@ -151,7 +150,8 @@ public sealed class LELevelDataManagerView : View
         }
     }
 
-    void LoadFrom(Func<string> path)
+    // The path is found under the guard: a name that no file can have is reported like any other failure.
+    void LoadFrom(string levelName, Func<string> path)
     {
         try
         {
@@ -160,7 +160,8 @@ public sealed class LELevelDataManagerView : View
         }
         catch (Exception failure)
         {
-            Log.Error($"{LoadError}{pieceName}. Message : {failure.Message}");
+            var where = string.IsNullOrEmpty(pieceName) ? "" : $" at piece {pieceName}";
+            Log.Error($"Error while loading level {levelName}{where} : {failure.Message}");
         }
 
         if (LevelEditorSettings.isSendFromEditor)
