@@ -54,6 +54,7 @@ static class EditorScreen
         return Panel(
             Window(parts.Preview),
             Ui.Row(
+                Ui.IconButton("StraightButton", Icon.Road, parts.Input.InstantiateStraightRoad, 34).Coloured(Colours.Go),
                 Ui.IconButton("PreviousPieceButton", Icon.Minus, () => parts.Input.Palette.Step(-1), 34),
                 Heading("", 20).Growing().Into<Label>(label => info.InfoText = label),
                 Ui.IconButton("NextPieceButton", Icon.Plus, () => parts.Input.Palette.Step(1), 34)).Spaced(Gap).FullWidth()).Wide(PreviewWidth).With(info);

@@ -29,7 +29,10 @@ static class LeftMenu
                     Pair(Button("AlignButton", Icon.Align, "Align", menu.AlignRoads), Button("ReorganizeButton", Icon.Link, "Reorganize", menu.ReorganizeRoads)),
                     Pair(
                         Button("RandomBeautifyButton", Icon.Mountain, "Beautify", menu.RandomBeautify),
-                        Button("RandomCoinsButton", Icon.Dice, "Coins", (Action)menu.RandomCoins + parts.Input.RerollCoins))),
+                        Button("RandomCoinsButton", Icon.Dice, "Coins", menu.RandomCoins)),
+                    Pair(
+                        Button("ShuffleButton", Icon.Road, "Shuffle", parts.Input.RandomBeautify_Old),
+                        Button("CoinEachButton", Icon.Coins, "Coin each", parts.Input.old_GenerateRandomCoins))),
                 Section("VIEW",
                     Button("CameraModeButton", Icon.CameraView, "Follower Camera", menu.ChangeCameraMode).Into<Label>(label => menu.cameraModeText = label),
                     Pair(Switch("MapCameraButton", Icon.Map, "Map", menu.ToggleMapCamera), Switch("GizmosButton", Icon.Axes, "Gizmos", parts.Aids.Toggle)),
@@ -37,7 +40,7 @@ static class LeftMenu
                 Section("ALL SAVED LEVELS",
                     Pair(
                         Button("AnalyzeButton", Icon.Chart, "Analyse", menu.AnalyzeLevels),
-                        Button("DifficultyButton", Icon.Speed, "Difficulty", (Action)menu.DetermineDifficulties + parts.Difficulty.StartProcess))))
+                        Button("DifficultyButton", Icon.Speed, "Difficulty", menu.DetermineDifficulties))))
             .Named("LeftMenu").Spaced(10).Padded(Margin).Gathered(0).Wide(DockWidth).FullHeight().Pinned(Anchor.Left, 0).Blocking()
             .With(menu, Ui.Shadow(0, softness: 16, drop: 0), new Image { Colour = Colours.Panel, GradientTo = Colours.Ink });
     }

@@ -101,5 +101,6 @@ public sealed class DetermineDifficultyMediator : Mediator<DetermineDifficultyVi
         DispatchToContext(EditorEvents.ReorganizeRoads);
         Listen(Context, EditorEvents.LevelLoaded, View.OnLevelLoaded);
         Listen<string[]>(Context, EditorEvents.ResponseLevelNames, View.OnLevelNamesResponse);
+        Listen(Context, EditorEvents.DetermineDifficulty, View.StartProcess);
     }
 }

@@ -14,12 +14,6 @@ sealed class CoinTools(InputView editor)
     static readonly string[] suitablePieces =
         ["1_1", "1_3", "1_2", "1_C_1", "1_C_2", "1_C_3", "40", "39", "mg1", "mg2", "mg3", "mg5", "mg4", "22", "8", "9", "4", "5"];
 
-    public static IEnumerator<Wait> AnnounceFirstLevel()
-    {
-        Log.Message($"Loading level 1 Coins:{CountFor(level: 1)}");
-        yield return Wait.Frame;
-    }
-
     /// <returns>The last coin made, if any piece was selected.</returns>
     public SceneObject? PutAboveSelection()
     {
@@ -69,13 +63,16 @@ sealed class CoinTools(InputView editor)
             Log.Warning("Level not suitable for coin generation");
     }
 
-    /// <summary>Scatters as many coins as suit the level's number, as one step that can be undone.</summary>
-    public void Reroll()
+    /// <summary>Scatters as many coins as suit the level's number, or the first level's, as one step that can be undone.</summary>
+    public IEnumerator<Wait> Reroll()
     {
+        var level = int.TryParse(LevelEditorSettings.LevelInfo, out var number) ? number : 1;
         editor.SaveForUndo();
         editor.Selection.Clear();
         editor.UpdateCoinCountText(0);
-        Scatter(CountFor(int.TryParse(LevelEditorSettings.LevelInfo, out var level) ? level : 1));
+        Scatter(CountFor(level));
+        Log.Message($"Coins scattered for level {level}: {editor.coinCount}");
+        yield return Wait.Frame;
     }
 
     public void PutAboveEverything()

@@ -67,9 +67,7 @@ public sealed partial class InputView
 
     public void old_GenerateRandomCoins() => Coins.PutAboveEverything();
 
-    public void GenerateRandomCoins() => StartRoutine(CoinTools.AnnounceFirstLevel());
-
-    public void RerollCoins() => Coins.Reroll();
+    public void GenerateRandomCoins() => StartRoutine(Coins.Reroll());
 
     public void PlaceDecoration() => Decorations.Place();
 
