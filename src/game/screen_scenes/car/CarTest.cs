@@ -52,5 +52,8 @@ public sealed class ResetCarCommand(IVehicleModel vehicleModel) : Command
         var body = car.Get<RigidBody>();
         body.Kinematic = true;
         body.Kinematic = false;
+
+        // Switching the body over and back within the frame leaves it as it was, speed and all: it is stopped here.
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 }
