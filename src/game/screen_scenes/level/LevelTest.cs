@@ -10,8 +10,10 @@ using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
 using Vellorun.Game.Menus.Continue;
 using Vellorun.Game.Menus.Fail;
+using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
+using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Game.Menus.Settings;
 using Vellorun.Game.Menus.Success;
 using Vellorun.Game.ScreenScenes.Frame;
@@ -58,6 +60,14 @@ public sealed class LevelTestContext : ScreenTestContext
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
     }
 
+    /// <summary>The route map's camera, markers and line, for a test that goes from the level on to the map.</summary>
+    internal void MediateRouteMap()
+    {
+        Mediate<RouteCamera, RouteCameraMediator>();
+        Mediate<LevelButtonView, LevelButtonMediator>();
+        Mediate<RouteLineView, RouteLineMediator>();
+    }
+
     // As in the game, a run ends in the reward, the offer to go on or the fail screen, and may lead to the garage.
     void MediateTheEndOfARun()
     {
@@ -87,6 +97,16 @@ public sealed class InitTestLevelCommand(IVehicleModel vehicleModel, IPlayerMode
         levelModel.CurrentLevelIndex = 1;
         playerModel.CashIn(2000);
         Dispatch(GameEvent.LoadAllCars);
+    }
+}
+
+/// <summary>Reads the level list and lets the scene mediate the route map. Nothing binds it yet.</summary>
+public sealed class PrepareRouteForTestCommand(ILevelModel levelModel) : Command
+{
+    public override void Execute()
+    {
+        levelModel.LoadData();
+        ((LevelTestContext)Context).MediateRouteMap();
     }
 }
 
