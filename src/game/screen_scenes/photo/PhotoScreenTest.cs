@@ -5,7 +5,10 @@ namespace Vellorun.Game.ScreenScenes.Photo;
 
 public sealed class PhotoScreenTestBootstrap() : ContextRoot(new PhotoScreenTestContext());
 
-/// <summary>The photo screen over the garage and its car, as in the game. Its pictures go where the game's go.</summary>
+/// <summary>
+/// The photo screen over the garage and its car, as in the game. Its pictures go where the game's go, and the notice that
+/// says where is shown; the way back leads to the garage's hub, which works as in the game.
+/// </summary>
 public sealed class PhotoScreenTestContext : ScreenTestContext
 {
     // The room asks for its own hub when it opens, so the photo screen waits for the car.
@@ -19,7 +22,7 @@ public sealed class PhotoScreenTestContext : ScreenTestContext
     protected override void BindScene()
     {
         Mediate<PhotoScreenView, PhotoScreenMediator>();
-        LoadCarsIntoTheRoom();
+        MediateGarageHub();
     }
 }
 
