@@ -1,4 +1,6 @@
 using Vellorun.Game.Menus.Continue;
+using Vellorun.Game.Menus.Fail;
+using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.ScreenScenes.Frame;
 using Vellorun.Game.ScreenScenes.Services;
 
@@ -6,13 +8,15 @@ namespace Vellorun.Game.ScreenScenes.Continue;
 
 public sealed class ContinueScreenTestBootstrap() : ContextRoot(new ContinueScreenTestContext());
 
-/// <summary>The offer to go on from the checkpoint, with no network and with too few coins.</summary>
+/// <summary>The offer to go on from the checkpoint, with no network and with too few coins. Its countdown ends on the fail screen.</summary>
 public sealed class ContinueScreenTestContext : ScreenTestContext<InitContinueScreenTestCommand>
 {
     protected override void BindScene()
     {
         Share<INetConnectionService, TestNetConnectionService>();
         Mediate<ContinuePanelView, ContinuePanelMediator>();
+        Mediate<FailScreenView, FailScreenMediator>();
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
         Key("2", "No connection").Run<NoConnectionCommand>();
         Key("3", "Too few coins").Run<NotEnoughCashCommand>();
     }
