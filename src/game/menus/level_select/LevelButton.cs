@@ -194,6 +194,12 @@ public sealed class LevelButtonMediator(IPlayerModel playerModel, ILevelModel le
 {
     public const string HighestLevelKey = "highestLevel";
 
+    /// <summary>The first level without a result, as the route map last set it up.</summary>
+    public static ref int HighestLevel => ref PerHost.Value(0);
+
+    /// <summary>False in a test scene, which keeps <see cref="HighestLevel"/> to itself rather than in the player's preferences.</summary>
+    public static ref bool StoresHighestLevel => ref PerHost.Value(true);
+
     /// <summary>The marker selected last, in whichever route map.</summary>
     public static ref LevelButtonView? selected => ref PerHost.Value<LevelButtonView?>(null);
 
@@ -238,7 +244,9 @@ public sealed class LevelButtonMediator(IPlayerModel playerModel, ILevelModel le
             View.SetStars(playerModel.Results[n - 1].StarCount);
         if (n == results + 1)
         {
-            Preferences.Set(HighestLevelKey, n);
+            HighestLevel = n;
+            if (StoresHighestLevel)
+                Preferences.Set(HighestLevelKey, n);
             View.SetAsLast();
         }
 

@@ -6,7 +6,10 @@ namespace Vellorun.Game.ScreenScenes.LevelScreen;
 
 public sealed class LevelScreenTestBootstrap() : ContextRoot(new LevelScreenTestContext());
 
-/// <summary>The route map and its level screen, for a player far along, with a level just unlocked or one to replay.</summary>
+/// <summary>
+/// The route map and its level screen, for a player far along, with a level just unlocked or one to replay. What the map
+/// would note in the player's preferences stays in the scene.
+/// </summary>
 public sealed class LevelScreenTestContext : ScreenTestContext
 {
     protected override void BindStart() =>
@@ -14,6 +17,7 @@ public sealed class LevelScreenTestContext : ScreenTestContext
 
     protected override void BindScene()
     {
+        LevelButtonMediator.StoresHighestLevel = false;
         Mediate<LevelScreenView, LevelScreenMediator>();
         Key("1", "Start again").Run<InitLevelScreenTestCommand>();
         Key("2", "New level").Run<NewLevelScreenTestCommand>();
