@@ -181,7 +181,7 @@ public sealed class TestSceneTests : GameTest
     public void Each_key_of_a_test_scene_shows_its_scenario_and_leaves_the_profile_alone(string scene)
     {
         Start(scene, profile: stranger);
-        var stored = Preferences.Text(Product.Identifier);
+        var (stored, preferences) = (Preferences.Text(Product.Identifier), File.ReadAllText(PreferencesFile));
         Assert.NotEmpty(stored);
         Assert.Equal(Game.SceneKeys.Select(key => key.Typed), steps[scene].Skip(1).Select(step => step.Key));
 
@@ -196,7 +196,52 @@ public sealed class TestSceneTests : GameTest
 
         Assert.Empty(Game.Exceptions.Select(entry => entry.Text));
         Assert.Equal(stored, Preferences.Text(Product.Identifier));
+        Assert.Equal(preferences, File.ReadAllText(PreferencesFile));
         Assert.NotEqual(777, PlayerOf(Game).Coin);
+    }
+
+    [Fact]
+    public void Five_puts_a_moving_car_back_at_the_origin_at_rest()
+    {
+        Start("CarTest").Until(() => Game.Car?.Get<VehicleController>().Enabled == true, "the car");
+        var body = Game.Car!.Get<RigidBody>();
+        Game.Hold(Key.W);
+        Game.Wait(2);
+        Game.Release(Key.W);
+        Assert.True(body.Velocity.Length() > 5, $"The car went at {body.Velocity.Length()} m/s.");
+
+        Game.TypeKey('5');
+        Game.Wait(0.5f);
+        var (at, speed) = (Game.Car.Transform.Position, body.Velocity);
+        Assert.True(new Vector2(at.X, at.Z).Length() < 0.5f && new Vector2(speed.X, speed.Z).Length() < 0.5f, $"The car is at {at}, going {speed}.");
+        Assert.True(Game.Car.Transform.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void A_photo_is_said_to_be_kept_and_the_way_back_leads_to_a_garage_that_works()
+    {
+        Start("PhotoScreenTest").UntilScreen(GameElement.PhotoScreen);
+        Game.ClickWhenReady("ShootButton");
+        Game.Until(() => Game.Panels.Contains(nameof(GameElement.AlertPanel)) && Shows(Game, "PhotoSavedTitle"), "the notice of the photo");
+        Assert.Contains(Game.Texts, text => text.StartsWith(NativeShareService.PhotoFolder, StringComparison.Ordinal));
+        Game.ClickWhenReady("ConfirmButton");
+        Game.Until(() => Game.Panels.Count == 0, "the notice closed");
+
+        Game.ClickWhenReady("BackButton");
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("PhotoButton");
+        Game.UntilScreen(GameElement.PhotoScreen);
+        Assert.Empty(Game.Exceptions);
+    }
+
+    [Fact]
+    public void The_end_of_the_continue_countdown_leads_to_a_fail_screen_that_works()
+    {
+        Start("ContinueScreenTest").UntilScreen(GameElement.ContinuePanel);
+        Game.UntilScreen(GameElement.FailScreen);
+        Game.Wait(0.5f);
+        Assert.True(Shows(Game, "FailType" + Run(Game).FailType), string.Join(" | ", Game.Texts));
+        Assert.Empty(Game.Exceptions);
     }
 
     [Fact]
@@ -292,6 +337,8 @@ public sealed class TestSceneTests : GameTest
 
         static int Rows<TTab>() where TTab : StripedListView => Stage.All<TTab>().Single().Content.Children.Count;
     }
+
+    string PreferencesFile => Path.Combine(Data.Path, Preferences.FileName);
 
     static string T(string key) => Localisation.Text(key);
 
