@@ -11,6 +11,13 @@ public static class EditorNotices
 
     public static void Say(string text) => Waiting.Enqueue(new(NoticeKind.News, text));
 
+    /// <summary>Logs trouble, and keeps it for the editor's screen even when it happens in a test drive, out of the editor.</summary>
+    public static void Warn(string text)
+    {
+        Log.Warning(text);
+        Waiting.Enqueue(new(NoticeKind.Warning, text));
+    }
+
     /// <summary>Listens to <see cref="Log.Written"/>.</summary>
     public static void Hear(LogEntry entry)
     {

@@ -83,7 +83,7 @@ public sealed partial class LevelEditorSettings
         catch (InvalidDataException failure)
         {
             var copy = Path.GetFileName(SafeFile.SetAside(ResultsPath));
-            Log.Warning($"{failure.Message} It is kept as {copy}, and the results start afresh.");
+            EditorNotices.Warn($"{failure.Message} It is kept as {copy}, and the results start afresh.");
             return new();
         }
     }

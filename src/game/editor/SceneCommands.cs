@@ -61,7 +61,6 @@ public sealed class TestLevelCommand : Command
             // A file that is not there, or cannot be read, is no match either.
         }
 
-        Log.Warning($"The level in hand is not {LevelFiles.baseFileName}{name}{LevelFiles.extension} as saved: this drive is recorded under {LevelFiles.TestLevel}.");
         return LevelFiles.TestLevel;
     }
 }

@@ -35,6 +35,17 @@ public sealed class TestDriveGarageCommand(IGameModel gameModel, ILevelModel lev
     }
 }
 
+/// <summary>Where a drive went on record, when that is not under the level in hand.</summary>
+static class DriveRecord
+{
+    public static void Report(TestDrive drive)
+    {
+        var current = LevelEditorSettings.CurrentName;
+        if (drive.Record is { } record && record != current)
+            EditorNotices.Warn($"The level in hand is not {Path.GetFileName(LevelFiles.PathOf(current))} as saved: this drive is recorded under {record}.");
+    }
+}
+
 /// <summary>Records a test drive that reached the finish, with the times of its pieces, and returns to the editor.</summary>
 public sealed class TestDriveSuccessCommand(IGameModel gameModel, ILevelModel levelModel) : Command
 {
@@ -42,6 +53,7 @@ public sealed class TestDriveSuccessCommand(IGameModel gameModel, ILevelModel le
     {
         var drive = TestDrive.Current!;
         LevelEditorSettings.OnResult(Ending.SUCCESS, gameModel, levelModel, drive.Record);
+        DriveRecord.Report(drive);
         foreach (var (index, piece) in drive.Level.Pieces.Index())
             piece.objectInstance?.Tip?.Find<TransitTimeRegistryView>()?.RoadPieceIndex = index;
         try
@@ -69,6 +81,7 @@ public sealed class TestDriveFailedCommand(IGameModel gameModel, ILevelModel lev
 
         (gameModel.State, gameModel.FailType) = (GameState.Completed, (FailType)Payload!);
         LevelEditorSettings.OnResult(Ending.FAIL, gameModel, levelModel, TestDrive.Current!.Record);
+        DriveRecord.Report(TestDrive.Current);
         var what = gameModel.FailType switch { FailType.FellDown => "fell off", FailType.Exploded => "blew up", _ => "got stuck" };
         EditorNotices.Say(Invariant($"The car {what} after {gameModel.CurrentTime:0.0} s."));
         Dispatch(GameEvent.LoadLevelEditor);
