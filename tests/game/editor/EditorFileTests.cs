@@ -88,7 +88,8 @@ public sealed class EditorFileTests : EditorTest
 
         Assert.Equal(["StartLine", "1_1"], Names);
         Assert.Equal("TestLevel", LevelEditorSettings.LevelInfo);
-        AssertShown("Error while loading level");
+        AssertShown("Error while loading level bad : ");
+        Assert.DoesNotContain(Game.Texts, shown => shown.Contains("at piece : .", StringComparison.Ordinal));
     }
 
     // A window hands over a key and its letter together, and the letter comes to a frame with the key's release.
@@ -156,6 +157,18 @@ public sealed class EditorFileTests : EditorTest
         SafeFile.Write(WorkFile(SettingsFile), text);
         Open();
         Assert.All(["default settings", "Sequential Mode", "1_1", "Grid Snap : 0.01"], AssertShown);
+    }
+
+    [Fact]
+    public void Settings_that_cannot_be_read_are_kept_aside_before_the_defaults_take_their_place()
+    {
+        SafeFile.Write(WorkFile(SettingsFile), "<LevelEditorSettings><Grid");
+        Open();
+        AssertShown("It is kept as Config.xml.damaged-1");
+
+        QuitAndReopen();
+        Assert.Equal("<LevelEditorSettings><Grid", File.ReadAllText(WorkFile(SettingsFile) + ".damaged-1"));
+        Assert.Equal(PlacementMode.SequentialMode, XmlRecords.Load<EditorSettingsData>(WorkFile(SettingsFile)).placementMode);
     }
 
     [Theory]

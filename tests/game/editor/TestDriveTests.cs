@@ -62,6 +62,28 @@ public sealed class TestDriveTests : EditorTest
     }
 
     [Fact]
+    public void A_drive_of_an_unsaved_edit_is_kept_under_the_test_level_and_a_damaged_results_file_is_kept_aside()
+    {
+        Open();
+        Tap(Key.Home, Key.Space, Key.Space, Key.Space, Key.End);
+        SaveAs("12");
+        Load("12");
+        ClickOn(Placed[2]);
+        Control(Key.KeypadPlus);
+        var saved = File.ReadAllBytes(LevelFile("12"));
+        SafeFile.Write(WorkFile("PelEd/GameResults/Results.xml"), "<Results><GameResults><Result>");
+
+        StartDrive(() => Game.Click("TestButton"));
+        new Driver(Game).Drive();
+        Game.UntilButton("TestButton");
+
+        Assert.Equal(saved, File.ReadAllBytes(LevelFile("12")));
+        Assert.Equal((SUCCESS, "TestLevel"), (Results.Single().eventType, Results.Single().LevelInfo));
+        Assert.Equal("<Results><GameResults><Result>", File.ReadAllText(WorkFile("PelEd/GameResults/Results.xml.damaged-1")));
+        Assert.All(["is not Level12.xml as saved", "It is kept as Results.xml.damaged-1", "Level : 12"], AssertShown);
+    }
+
+    [Fact]
     public void Finishing_falling_and_leaving_all_return_to_the_editor_and_leave_the_player_as_they_were()
     {
         Open();
