@@ -1,5 +1,6 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
+using Vellorun.Game.Editor.Menus;
 using Vellorun.Game.Editor.Viewing;
 
 namespace Vellorun.Game.Tests.Editor;
@@ -181,6 +182,78 @@ public sealed class EditingTests : EditorTest
         }
     }
 
+    [Theory]
+    [InlineData(Key.LeftControl)]
+    [InlineData(Key.LeftSuper)]
+    public void Control_or_command_undoes_replaces_and_saves(Key modifier)
+    {
+        Tap(Key.Home, Key.Space, Key.Space);
+        With(modifier, () => Tap(Key.Z));
+        Assert.Equal(["StartLine", "1_1"], Names);
+
+        // Plus and minus in one frame: the piece is replaced by the next one, and that by the one before it.
+        ClickOn(Placed[^1]);
+        With(modifier, () =>
+        {
+            Array.ForEach([Key.KeypadPlus, Key.KeypadMinus], Game.Host.Input.Press);
+            Game.RunFrame();
+            Array.ForEach([Key.KeypadPlus, Key.KeypadMinus], Game.Host.Input.Release);
+            Game.RunFrame();
+        });
+        Assert.Equal(["StartLine", "1_1"], Names);
+        Control(Key.Z);
+        Control(Key.Z);
+        Assert.Equal(["StartLine", Editing.Kit.straightRoads[1].Name], Names);
+
+        With(modifier, () => Tap(Key.S));
+        Assert.True(Stage.All<SaveLevelPopupView>().Single().Owner.Active);
+    }
+
+    [Fact]
+    public void A_box_adds_to_the_selection_while_shift_is_held_and_otherwise_takes_its_place()
+    {
+        Tap([Key.Home, .. Enumerable.Repeat(Key.Space, 4), Key.Escape]);
+        With(Key.LeftShift, () => Tap(Key.W, Key.W));
+        ClickOn(Placed[2]);
+        foreach (var keepsShift in new[] { true, false })
+        {
+            // Once the camera has turned to what was selected last.
+            Game.Wait(1.1f);
+            var (one, other) = (OnScreen(Placed[3].Transform.Position), OnScreen(Placed[4].Transform.Position));
+            // From beside the road, where the press selects nothing of its own.
+            Game.Hold(Key.LeftControl);
+            Game.Hold(Key.LeftShift);
+            Game.Point(new(Math.Max(one.X, other.X) + 60, Math.Max(one.Y, other.Y) + 12));
+            Game.Hold(Key.MouseLeft);
+            Game.Point(Vector2.Min(one, other) - new Vector2(12));
+            if (!keepsShift)
+                Game.Release(Key.LeftShift);
+            Game.Release(Key.MouseLeft);
+            Array.ForEach([Key.LeftShift, Key.LeftControl], Game.Release);
+
+            Assert.Equal((keepsShift ? [Placed[2], Placed[3], Placed[4]] : (SceneObject[])[Placed[3], Placed[4]]).ToHashSet(), Selected.ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void The_straight_shuffle_and_coin_each_buttons_reach_their_tools()
+    {
+        Tap([Key.Home, .. Enumerable.Repeat(Key.Space, 12), Key.Digit4]);
+        Game.Click("StraightButton");
+        Assert.Equal("1_1", Names[^1]);
+        Assert.Equal(14, Placed.Count);
+
+        Game.Click("ShuffleButton");
+        Assert.True(File.Exists(LevelFile("temp")));
+        Assert.Equal(14, Placed.Count);
+        Assert.Contains(Names, name => name != "1_1" && name != "StartLine");
+        Assert.All(Names.Skip(1), name => Assert.Contains(name, (string[])["1_C_3", "1_2", "1_3", "1_1"]));
+
+        Game.Click("CoinEachButton");
+        Assert.Equal(14, Names.Count(name => name == "Coin"));
+        AssertShown("Coin Count: 14");
+    }
+
     [Fact]
     public void Random_coins_and_mountains_replace_those_of_the_last_click()
     {
@@ -198,6 +271,8 @@ public sealed class EditingTests : EditorTest
             Assert.Equal(3, Names.Count(name => name == "Coin"));
             AssertShown("Coin Count: 3");
         }
+
+        Assert.DoesNotContain(Game.Logged, entry => entry.Text.StartsWith("Loading level", StringComparison.Ordinal));
     }
 
     [Fact]
