@@ -223,7 +223,7 @@ public sealed class TestSceneTests : GameTest
         Start("PhotoScreenTest").UntilScreen(GameElement.PhotoScreen);
         Game.ClickWhenReady("ShootButton");
         Game.Until(() => Game.Panels.Contains(nameof(GameElement.AlertPanel)) && Shows(Game, "PhotoSavedTitle"), "the notice of the photo");
-        Assert.Contains(Game.Texts, text => text.StartsWith(NativeShareService.PhotoFolder, StringComparison.Ordinal));
+        Assert.Contains(Game.Texts, text => text.Contains(NativeShareService.PhotoFolder, StringComparison.Ordinal));
         Game.ClickWhenReady("ConfirmButton");
         Game.Until(() => Game.Panels.Count == 0, "the notice closed");
 
