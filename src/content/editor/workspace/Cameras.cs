@@ -7,8 +7,10 @@ namespace Vellorun.Content.Editor.Workspace;
 /// <summary>The editor's three cameras: on the level, on the compass and on the current piece.</summary>
 static class Cameras
 {
-    // Where the camera stands, above and behind the start line, which Home puts at the origin.
+    // Where the camera stands, above and behind the start line, which Home puts at the origin. The rig's turn leaves the
+    // editor's view alone, as it looks at its focus, but points the map, which is placed from the rig, along the road.
     static readonly Vector3 home = new(45, 55, -60);
+    const float MapBearing = 94;
 
     public static Climate Daylight { get; } = new()
     {
@@ -24,7 +26,7 @@ static class Cameras
         var small = Inset(compass, Layers.Compass);
         (small.IsOrthographic, small.HalfHeight) = (true, 1.05f);
         var axes = Handles.Axes.Shown("Compass").At(0, 0, 4).OnLayer(Layers.Compass).With(new KeepsBearings());
-        return new SceneObject("CameraRig", new EditorCameraView { Camera = main, SmallCamera = small }).At(home).Holding(
+        return new SceneObject("CameraRig", new EditorCameraView { Camera = main, SmallCamera = small }).At(home).Turned(0, MapBearing, 0).Holding(
             new SceneObject("EditorCamera", main, new Atmosphere(Daylight), new Haze(), new BesideTheDock(canvas)).Holding(new SceneObject("SmallCamera", small).Holding(axes)));
     }
 
