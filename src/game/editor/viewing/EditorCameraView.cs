@@ -162,11 +162,16 @@ public sealed class EditorCameraView : View
         Move(sideways * speed * Vector3.UnitX);
     }
 
-    void Move(Vector3 inOwnAxes) => Eye.Position += Eye.DirectionToWorld(inOwnAxes);
+    // Neither touches the camera when it is not to move: each write through the turned rig rounds its position anew.
+    void Move(Vector3 inOwnAxes)
+    {
+        if (inOwnAxes != Vector3.Zero)
+            Eye.Position += Eye.DirectionToWorld(inOwnAxes);
+    }
 
     void Zoom(float share)
     {
-        if (share < 0 || Vector3.Distance(Eye.Position, target.Position) > Closest)
+        if (share < 0 || share > 0 && Vector3.Distance(Eye.Position, target.Position) > Closest)
             Eye.Position = Vector3.Lerp(Eye.Position, target.Position, share);
     }
 }
