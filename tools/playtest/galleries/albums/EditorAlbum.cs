@@ -34,7 +34,9 @@ sealed class EditorAlbum : IAlbum
         game.ClickWhenReady("GeneratorButton");
         game.ClickWhenReady("GenerateButton");
         Tap(game, Key.Escape);
-        ZoomOut(game, 1);
+
+        // The camera stays where it stands, and a generated road ends far from it.
+        Zoom(game, Key.W, 1);
         gallery.Shoot("Generator");
     }
 
@@ -44,7 +46,6 @@ sealed class EditorAlbum : IAlbum
         gallery.Shoot("Road");
         Tap(game, Key.Digit4, Key.KeypadMinus, Key.Space, Key.KeypadPlus, Key.Space, Key.KeypadPlus, Key.Space, Key.Digit2, Key.Space);
         Tap(game, Key.Digit3);
-        ZoomOut(game, 0.3f);
         gallery.Shoot("Bridge");
 
         Tap(game, Key.Digit2, Key.Space, Key.Space, Key.End, Key.M, Key.M);
@@ -105,11 +106,11 @@ sealed class EditorAlbum : IAlbum
 
     static void Tap(GameSession game, params Key[] keys) => Array.ForEach(keys, game.Tap);
 
-    static void ZoomOut(GameSession game, float seconds)
+    static void Zoom(GameSession game, Key towardsOrAway, float seconds)
     {
-        game.Hold(Key.S);
+        game.Hold(towardsOrAway);
         game.Wait(seconds);
-        game.Release(Key.S);
+        game.Release(towardsOrAway);
     }
 
     static Vector2 OnScreen(SceneObject piece, Vector3 local) =>
