@@ -220,6 +220,7 @@ public sealed class EditingTests : EditorTest
             // Once the camera has turned to what was selected last.
             Game.Wait(1.1f);
             var (one, other) = (OnScreen(Placed[3].Transform.Position), OnScreen(Placed[4].Transform.Position));
+
             // From beside the road, where the press selects nothing of its own.
             Game.Hold(Key.LeftControl);
             Game.Hold(Key.LeftShift);
