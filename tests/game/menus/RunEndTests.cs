@@ -1,3 +1,5 @@
+using Vellorun.Game.Menus.LevelSelect;
+using Vellorun.Game.Menus.Success;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -40,6 +42,32 @@ public sealed class RunEndTests : GameTest
 
         Assert.Equal(paid + 2 * total, Player.Coin);
         Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "WatchButton");
+    }
+
+    [Fact]
+    public void Two_stars_are_the_same_two_on_the_reward_and_on_the_map()
+    {
+        // A stop of a third of the reference time costs the third star, and not the second.
+        const int Level = 2;
+        Start(new PreparedProfile { Level = Level }).GoToStartLine();
+        var driver = new Driver(Game);
+        driver.Drive(3);
+        Game.Hold(Key.S);
+        Game.Wait(LevelItemsHelper.GetLevelItem(Level).t / 3f);
+        Game.Release(Key.S);
+        driver.Drive(Driver.LongestRun);
+        Game.UntilScreen(GameElement.SuccessScreen);
+        Assert.Equal(2, Run.LastResult.StarCount);
+
+        Game.UntilButton("GarageButton");
+        var card = Stage.All<SuccessScreenView>().Single().StarContainer.Select(star => star.Transform.LocalScale.X > 0.5f).ToList();
+        Game.Click("GarageButton");
+        Game.ClickWhenReady("NextButton");
+        Game.UntilButton("PlayButton");
+        var marker = Stage.All<LevelButtonView>().Single(each => each.Index == Level);
+
+        Assert.Equal([true, true, false], card);
+        Assert.Equal(card, [marker.Star1.Active, marker.Star2.Active, marker.Star3.Active]);
     }
 
     [Theory]

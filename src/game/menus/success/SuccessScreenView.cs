@@ -49,16 +49,10 @@ public sealed class SuccessScreenView : View, IAnimationChain
         set => TitleLabel.Text = value;
     }
 
-    /// <summary>Two stars are the outer two, so that the row stays balanced.</summary>
+    /// <summary>The stars won light from the left, as they do on every other screen.</summary>
     public int StarCount
     {
-        set => _animObjectList?.AddRange(value switch
-        {
-            3 => [StarContainer[0], StarContainer[1], StarContainer[2]],
-            2 => [StarContainer[0], StarContainer[2]],
-            1 => [StarContainer[0]],
-            _ => [],
-        });
+        set => _animObjectList?.AddRange(value is >= 1 and <= 3 ? StarContainer.Take(value) : []);
     }
 
     public int CollectedCoin
