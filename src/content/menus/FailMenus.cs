@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vellorun.Content.Sounds;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Menus.Continue;
 using Vellorun.Game.Menus.Fail;
 
@@ -31,7 +31,7 @@ static class FailMenus
     static SceneObject Continue(ContinuePanelView view) => Ui.Dimmed(view,
         Offer(Ui.Badge(Icon.Checkpoint, Colours.Go), "ContinueTitle", Ui.Paragraph().Into<Label>(label => view.LastCheckPointTimeLabel = label),
             Countdown(label => view.TimeLabel = label),
-            Ui.PriceButton("PayButton", Icon.Checkpoint, "ContinuePay", Amount(GameConfig.checkPointContinuePrice), view.OnPayClick)
+            Ui.PriceButton("PayButton", Icon.Checkpoint, "ContinuePay", Amounts.Of(GameConfig.checkPointContinuePrice), view.OnPayClick)
                 .Into<Label>("Number", label => view.PriceLabel = label)
                 .Into<Button>(button => (view.PayButton, button.Interactable) = (button, false)),
             Ui.Button("WatchButton", Icon.Video, "ContinueWatch", view.OnWatchClick).Into<Button>(button => view.WatchButton = button),
@@ -41,7 +41,7 @@ static class FailMenus
     static SceneObject TimeIsUp(TimeIsUpPopupView view) => Ui.Screen(view,
         Offer(Ui.Badge(Icon.TimeUp, Colours.Danger), "TimeIsUpTitle", Ui.Paragraph().Into<Label>(label => view.descriptionText = label),
             Countdown(label => view.TimeLabel = label),
-            Ui.PriceButton("BuyTimeButton", Icon.Timer, "TimeIsUpBuy", Amount(GameConfig.TimeIsUpContinuePrice), view.OnPayClick)
+            Ui.PriceButton("BuyTimeButton", Icon.Timer, "TimeIsUpBuy", Amounts.Of(GameConfig.TimeIsUpContinuePrice), view.OnPayClick)
                 .Into<Label>("Number", label => view.PriceLabel = label).Into<Button>(button => view.buyTimeButton = button),
             Ui.Button("WatchButton", Icon.Video, "TimeIsUpWatch", view.OnWatchClick).Into<Button>(button => view.watchButton = button),
             Ui.QuietButton("RetryButton", Icon.Restart, "Retry", view.OnRetryClick).Into<Button>(button => view.retryButton = button),
@@ -70,8 +70,6 @@ static class FailMenus
                     use(label);
                 }))
         .Spaced(10).Padded(Edges.Of(24, 0));
-
-    static string Amount(int coins) => coins.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Swells its number for a moment whenever the number changes, also while the game's time stands still.</summary>
     sealed class Beat(Label label) : Component

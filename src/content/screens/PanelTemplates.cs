@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
 using Vellorun.Game.Menus.Repair;
@@ -101,7 +101,7 @@ static class PanelTemplates
                 Ui.Heading("RateUsPanelTitle"),
                 Ui.Row(Enumerable.Range(0, 5).Select(place => Ui.Picture(Art.Star, 56, 56).Arriving(delay: 0.1f + place * 0.05f))).Spaced(4),
                 Ui.Paragraph("RateUsPanelText").Margined(new(Bottom: 8)),
-                Ui.PriceButton("RateButton", Icon.None, "RateUsPanelButton", Gain(GameConfig.rateUsCoinPrize), view.OnRateUsClick).FullWidth(),
+                Ui.PriceButton("RateButton", Icon.None, "RateUsPanelButton", Amounts.Gain(GameConfig.rateUsCoinPrize), view.OnRateUsClick).FullWidth(),
                 Ui.Row(
                     Ui.QuietButton("DontAskButton", Icon.Ban, "RateUsPanelNever", view.OnDontAskClick).Growing(),
                     Ui.QuietButton("LaterButton", Icon.Clock, "RateUsPanelLater", view.OnLaterClick).Growing()).FullWidth()));
@@ -130,13 +130,11 @@ static class PanelTemplates
         Ui.Dialog(Ui.Emblem(PanelSprites.Find("damagedIcon")), [Ui.Heading("RepairPopupTitle"), Ui.Paragraph("RepairPopupText"), .. choices]);
 
     static SceneObject Repair(Action click) =>
-        Ui.PriceButton("RepairButton", Icon.Wrench, "RepairPopupButton", GameConfig.CarRepairPrice.ToString(CultureInfo.InvariantCulture), click);
+        Ui.PriceButton("RepairButton", Icon.Wrench, "RepairPopupButton", Amounts.Of(GameConfig.CarRepairPrice), click);
 
     static SceneObject Cancel(string key, Action click) => Ui.QuietButton("CancelButton", Icon.Close, key, click);
 
     static SceneObject Pay(QuestionView view) => Ui.PriceButton("ConfirmButton", Icon.None, "", "0", view.OnConfirmClick);
 
-    static SceneObject Prize(int coins) => Ui.Well(Ui.Price(Gain(coins), 48)).FullWidth();
-
-    static string Gain(int coins) => coins.ToString("+#,0", CultureInfo.InvariantCulture);
+    static SceneObject Prize(int coins) => Ui.Well(Ui.Price(Amounts.Gain(coins), 48)).FullWidth();
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellorun.Engine.Device;
 
 /// <summary>The computer that the game runs on.</summary>
@@ -8,6 +10,9 @@ public static class Machine
 
     /// <summary>The two-letter code of the user's language.</summary>
     public static string Language => Host.Current.Settings.Language;
+
+    /// <summary>The user's way of writing numbers.</summary>
+    public static CultureInfo Culture => Host.Current.Settings.Culture;
 
     /// <summary>
     /// Has all the garbage collected at the end of this frame, and every page that is then free given back to the system. It

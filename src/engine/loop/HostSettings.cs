@@ -31,6 +31,9 @@ public sealed record HostSettings
     /// <summary>The two-letter code of the user's language.</summary>
     public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    /// <summary>The user's way of writing numbers: whether four thousand reads 4,000 or 4.000.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+
     public Func<bool> IsOnline { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     /// <summary>Hands a link to the system and says whether anything took it.</summary>

@@ -88,7 +88,8 @@ sealed class Lettering
 /// <summary>The characters of running numbers, which are set one by one instead of being shaped.</summary>
 static class Digits
 {
-    public const string Symbols = "0123456789:.,+-/%";
+    // Behind the punctuation, the marks with which the cultures group thousands: a no-break space, the Arabic mark, an apostrophe.
+    public const string Symbols = "0123456789:.,+-/%\u00a0\u066c\u2019'";
 
     static readonly ConcurrentDictionary<Font, float[]> advances = [];
 

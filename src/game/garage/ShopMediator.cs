@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Utilities;
+
 namespace Vellorun.Game.Garage;
 
 /// <summary>What the garage's shops have in common: the car on show, and what happens when the coins are short.</summary>
@@ -35,7 +37,7 @@ public abstract class ShopMediator<TView>(IPlayerModel playerModel, IVehicleMode
         screenModel.PanelName = name;
         screenModel.ClearCallbacks();
         screenModel.OnConfirm = onConfirm;
-        (screenModel.Title, screenModel.Description, screenModel.ButtonLabel) = (title, description, FormattableString.Invariant($"{price}"));
+        (screenModel.Title, screenModel.Description, screenModel.ButtonLabel) = (title, description, Amounts.Of(price));
         Dispatch(ScreenEvent.OpenPanel, GameElement.PurchasePanel);
     }
 

@@ -22,9 +22,9 @@ public sealed class WidgetTests : GameTest
 
         Clock.Scale = 1;
         Game.RunFrame();
-        Assert.Equal("+300000", label.Text);
+        Assert.Equal("+300,000", label.Text);
         Game.Wait(3);
-        Assert.Equal(("+1000000", Colour.Black, 1), (label.Text, label.Colour, chain.Steps));
+        Assert.Equal(("+1,000,000", Colour.Black, 1), (label.Text, label.Colour, chain.Steps));
     }
 
     [Fact]

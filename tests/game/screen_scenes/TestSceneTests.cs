@@ -117,8 +117,8 @@ public sealed class TestSceneTests : GameTest
         ],
         ["PurchaseScreenTest"] =
         [
-            new(AtStart, GameElement.PurchasePanel, "the first car for 1000", game => game.Texts.Contains("PEBBLE") && game.Texts.Contains("1000")),
-            new("1", GameElement.PurchasePanel, "the first car for 1000", game => game.Texts.Contains("PEBBLE") && game.Texts.Contains("1000")),
+            new(AtStart, GameElement.PurchasePanel, "the first car for 1,000", game => game.Texts.Contains("PEBBLE") && game.Texts.Contains("1,000")),
+            new("1", GameElement.PurchasePanel, "the first car for 1,000", game => game.Texts.Contains("PEBBLE") && game.Texts.Contains("1,000")),
         ],
         ["RateUsScreenTest"] =
         [
@@ -368,7 +368,7 @@ public sealed class TestSceneTests : GameTest
     static bool OffersFuel(GameSession game) =>
         game.Texts.Exists(text => int.TryParse(text, CultureInfo.InvariantCulture, out var price) && price is >= 10 and <= 149);
 
-    static bool ShowsFigures(GameSession game) => new[] { "Skylark", "150", "160", "4320", "56" }.All(game.Texts.Contains);
+    static bool ShowsFigures(GameSession game) => new[] { "Skylark", "150", "160", "4,320", "56" }.All(game.Texts.Contains);
 
     static bool ShowsSettings(GameSession game) =>
         game.Texts.Contains("0.40") && game.Texts.Contains("0.70") && PlayerOf(game).Settings is { Quality: 1, Language: "en" };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellorun.Content;
 
 namespace Vellorun.Playtest.Hosting;
@@ -18,7 +19,10 @@ public sealed partial class GameSession : IDisposable
     /// <param name="adjust">Changes the host's settings: another seed, no network, other shipped files.</param>
     public GameSession(string dataFolder, string scene = MainScene, Func<HostSettings, HostSettings>? adjust = null)
     {
-        var settings = GameContent.SettingsFor(dataFolder) with { StartDate = StartDate, Language = "en", IsOnline = () => true };
+        var settings = GameContent.SettingsFor(dataFolder) with
+        {
+            StartDate = StartDate, Language = "en", Culture = CultureInfo.InvariantCulture, IsOnline = () => true,
+        };
         Host = new Host(adjust?.Invoke(settings) ?? settings) { ReturnFreeMemory = Display.ReturnFreeMemory };
         Log.Written += Logged.Add;
         Stage.Add(scene);

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vellorun.Content.Cars.Looks;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.App.Widgets;
 using Vellorun.Game.Garage.Vinyls;
 
@@ -19,7 +19,7 @@ static class VinylTab
         view.CatergoryListView = Ui.Column().Spaced(6).FullWidth();
         view.CategoryContainer = HubParts.SideCard(HubParts.ShopWidth, HubParts.Heading("VinylChoosePart"), view.CatergoryListView).Spaced(6);
 
-        var price = VinylShopMediator.DecalPrice.ToString(CultureInfo.InvariantCulture);
+        var price = Amounts.Of(VinylShopMediator.DecalPrice);
         view.VinylContainer = HubParts.SideCard(HubParts.ShopWidth,
             Ui.Row(
                 Ui.IconButton("VinylBackButton", Icon.Back, backToParts, 44),

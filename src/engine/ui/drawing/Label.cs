@@ -61,15 +61,15 @@ public sealed class Label : Artwork, ISizedByContent
         _ => 0.5f,
     };
 
-    /// <summary>Shows a number without allocating.</summary>
-    public void Show<TNumber>(TNumber value, ReadOnlySpan<char> format = default) where TNumber : ISpanFormattable
+    /// <summary>Shows a number without allocating; written as the invariant culture writes it, unless another is given.</summary>
+    public void Show<TNumber>(TNumber value, ReadOnlySpan<char> format = default, IFormatProvider? culture = null) where TNumber : ISpanFormattable
     {
         Span<char> written = stackalloc char[64];
-        value.TryFormat(written, out var length, format, CultureInfo.InvariantCulture);
+        value.TryFormat(written, out var length, format, culture ?? CultureInfo.InvariantCulture);
         Show(written[..length]);
     }
 
-    /// <summary>Shows a text; one made only of digits and ":.,+-/%" costs no allocation.</summary>
+    /// <summary>Shows a text; one made only of digits, ":.,+-/%" and the marks that group thousands costs no allocation.</summary>
     public void Show(ReadOnlySpan<char> characters)
     {
         if (Digits.Spell(characters) && characters.TryCopyTo(number))

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.App.Widgets;
 
@@ -27,6 +27,7 @@ public sealed class TriggerNextAnimation : Component
 public sealed class ScoreText : Component
 {
     const float CloseEnough = 0.01f;
+    const string Grouped = "N0";
 
     float _value;
     float _targetValue;
@@ -36,7 +37,8 @@ public sealed class ScoreText : Component
     public float Duration { get; set; }
 
     public bool AutoPlay { get; set; }
-    public string Format { get; set; } = "0";
+    /// <summary>Amounts are grouped as the user's culture groups them.</summary>
+    public string Format { get; set; } = Grouped;
     public string PreText { get; set; } = "";
     public string PostText { get; set; } = "";
     public Colour EndColor { get; set; }
@@ -74,7 +76,7 @@ public sealed class ScoreText : Component
         Finish();
     }
 
-    protected override void OnStart() => (AutoPlay, Format, Duration) = (false, "0", 0.3f);
+    protected override void OnStart() => (AutoPlay, Format, Duration) = (false, Grouped, 0.3f);
 
     protected override void OnFrame()
     {
@@ -98,7 +100,7 @@ public sealed class ScoreText : Component
     /// <returns>Whether the text changed.</returns>
     bool Write()
     {
-        var text = PreText + _value.ToString(Format, CultureInfo.InvariantCulture) + PostText;
+        var text = PreText + _value.ToString(Format, Amounts.Culture) + PostText;
         if (text == Get<Label>().Text)
             return false;
         Get<Label>().Text = text;

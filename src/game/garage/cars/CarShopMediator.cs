@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Services.DorvekAds;
 
 namespace Vellorun.Game.Garage.Cars;
@@ -38,7 +39,7 @@ public sealed class CarShopMediator(
     {
         View.GiftButton.Active = netConnectionService.Available;
         View.GiftTime = rewardModel.RemainingTime;
-        View.RewardAmountLabel.Text = $"+{GameConfig.garageWatchAdCoinPrize}";
+        View.RewardAmountLabel.Text = Amounts.Gain(GameConfig.garageWatchAdCoinPrize);
     }
 
     void ShowCar()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Garage.Cars;
 
@@ -37,7 +38,7 @@ public sealed class CarShopView : View
     {
         set
         {
-            PriceLabel.Show(value, "N0");
+            PriceLabel.ShowAmount(value);
             PriceTag.Active = value != 0;
         }
     }

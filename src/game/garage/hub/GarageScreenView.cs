@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.App.Widgets;
 using Vellorun.Game.Level.Ghost;
 
@@ -36,8 +37,8 @@ public sealed class GarageScreenView : View
     public Colour DisabledColor { get; init; } = Colour.White.WithAlpha(0.5f);
     public SceneObject OtherGamesButton { get; set; } = null!;
 
-    public int SoftCurrency { set => ShowBalance(SoftCurrencyLabel, value, "N0"); }
-    public int HardCurrency { set => ShowBalance(HardCurrencyLabel, value, "D"); }
+    public int SoftCurrency { set => ShowBalance(SoftCurrencyLabel, value); }
+    public int HardCurrency { set => ShowBalance(HardCurrencyLabel, value); }
     public string Username { set => UsernameLabel.Text = value; }
     public int Level { set => LevelLabel.Show(value); }
 
@@ -113,9 +114,9 @@ public sealed class GarageScreenView : View
             Raise(GarageScreenEvent.Quit);
     }
 
-    static void ShowBalance(Label label, int amount, string format)
+    static void ShowBalance(Label label, int amount)
     {
-        label.Show(amount, format);
+        label.ShowAmount(amount);
         label.Owner.Parent!.Find<VerticalResizeByChildren>()?.Resize();
     }
 }

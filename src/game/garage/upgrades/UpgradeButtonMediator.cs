@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Utilities;
+
 namespace Vellorun.Game.Garage.Upgrades;
 
 /// <summary>Sells the next level of one upgrade. Only the test scenes bind it, since upgrades change nothing on the road.</summary>
@@ -20,7 +22,7 @@ public sealed class UpgradeButtonMediator(IPlayerModel playerModel, IVehicleMode
         if (View.Level >= Prices.Count)
             View.Disabled = true;
         else
-            View.PriceLabel.Show(Prices[View.Level]);
+            View.PriceLabel.ShowAmount(Prices[View.Level]);
     }
 
     void Offer()
@@ -38,7 +40,7 @@ public sealed class UpgradeButtonMediator(IPlayerModel playerModel, IVehicleMode
         Play(AudioClipType.Click);
         AskToConfirm(PanelName.PurchaseUpgrade, Describe("UpgradeBuyTitle"), Describe("UpgradeBuyDescription"), price, () => Purchase(level, price));
 
-        string Describe(string key) => Localisation.Format(key, Localisation.Text(View.Type.ToString()), level + 1, price);
+        string Describe(string key) => Localisation.Format(key, Localisation.Text(View.Type.ToString()), level + 1, Amounts.Of(price));
     }
 
     void Purchase(int offeredAtLevel, int price)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Level.Hud;
 
@@ -58,7 +59,7 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
     {
         AimCoinCounter();
         HudScreenView.coinCurrentValue = HudScreenView.coinLabelTarget;
-        View.CollectedCoinLabel.Show(HudScreenView.coinLabelTarget);
+        View.CollectedCoinLabel.ShowAmount(HudScreenView.coinLabelTarget);
         View.Time = ShownTime;
     }
 

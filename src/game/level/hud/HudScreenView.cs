@@ -112,7 +112,7 @@ public sealed class HudScreenView : View
     protected override void OnFrame()
     {
         coinCurrentValue = Math.Min(coinCurrentValue + CoinsPerFrame, coinLabelTarget);
-        CollectedCoinLabel.Show((int)coinCurrentValue);
+        CollectedCoinLabel.ShowAmount((int)coinCurrentValue);
         if (Controls.WasPressed(Key.Escape))
             OnPauseClick();
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Services.DorvekAds;
 
@@ -17,7 +16,7 @@ public sealed class ContinuePanelView : View
 
     public int Price
     {
-        set => PriceLabel.Text = value.ToString(CultureInfo.InvariantCulture);
+        set => PriceLabel.Text = Amounts.Of(value);
     }
 
     public int Time

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Services.DorvekAds;
 
 namespace Vellorun.Game.Menus.Continue;
@@ -44,7 +44,7 @@ public sealed class TimeIsUpPopupView : View
         watchButton.Interactable = OfferClock.CanWatch;
         if (playerModel.Coin < GameConfig.TimeIsUpContinuePrice)
             buyTimeButton.Interactable = false;
-        PriceLabel.Text = GameConfig.TimeIsUpContinuePrice.ToString(CultureInfo.InvariantCulture);
+        PriceLabel.Text = Amounts.Of(GameConfig.TimeIsUpContinuePrice);
         Raise(GameEvent.PlayAudio, AudioClipType.Fail);
         Raise(TimeIsUpPopupEvent.StartTimer);
     }

@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Utilities;
+
 namespace Vellorun.Game.Menus.DailyReward;
 
 public enum DailyRewardButtonEvent { GetReward }
@@ -48,7 +50,7 @@ public sealed class DailyRewardButtonView : View
         Raise(DailyRewardButtonEvent.GetReward);
     }
 
-    void ShowAmount(int amount) => RewardLabel.Text = FormattableString.Invariant($"+{amount:N0}");
+    void ShowAmount(int amount) => RewardLabel.Text = Amounts.Gain(amount);
 
     void Dress(bool isDue)
     {

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Menus.DailyReward;
 
@@ -18,9 +19,9 @@ public sealed class DailyRewardScreenView : View
     /// <summary>Takes the countdown's place while a reward is waiting.</summary>
     public SceneObject Invitation { get; set; } = null!;
 
-    public int LikeReward { set => LikeRewardLabel.Show(value); }
-    public int FollowReward { set => FollowRewardLabel.Show(value); }
-    public int DownloadReward { set => DownloadRewardLabel.Show(value); }
+    public int LikeReward { set => LikeRewardLabel.ShowAmount(value); }
+    public int FollowReward { set => FollowRewardLabel.ShowAmount(value); }
+    public int DownloadReward { set => DownloadRewardLabel.ShowAmount(value); }
     public bool LikeRewardState { set => Offer(LikeRewardLabel, value); }
     public bool FollowRewardState { set => Offer(FollowRewardLabel, value); }
     public bool DownloadRewardState { set => Offer(DownloadRewardLabel, value); }

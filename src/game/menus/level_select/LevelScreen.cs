@@ -54,9 +54,9 @@ public sealed class LevelScreenMediator(IPlayerModel playerModel, ILevelModel le
         if (playerModel.Results.Count >= index)
             View.YourTimeLabel.Text = TimeHelper.ConvertFloatToMMSSssFormat(playerModel.Results[index - 1].ElapsedTime);
         View.LevelLabel.Text = $"{Localisation.Text("Level")} {index}";
-        View.BonusCountLabel.Show(levelModel.CurrentLevel.PerfectBonusCoinCount);
-        View.CoinCountLabel.Show(levelModel.CurrentLevel.CollectableCoinCount);
-        View.SuccessCountLabel.Show(levelModel.CurrentLevel.SuccessCoinCount);
+        View.BonusCountLabel.ShowAmount(levelModel.CurrentLevel.PerfectBonusCoinCount);
+        View.CoinCountLabel.ShowAmount(levelModel.CurrentLevel.CollectableCoinCount);
+        View.SuccessCountLabel.ShowAmount(levelModel.CurrentLevel.SuccessCoinCount);
         playerModel.LastPlayedLevel = index;
     }
 

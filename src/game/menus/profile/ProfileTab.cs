@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.App.Widgets;
 using Vellorun.Game.Model.Saving;
 
@@ -37,9 +38,9 @@ public sealed class ProfileTabView : View
 
     public void SetStats(int avp, int tgc, int tgd)
     {
-        AveragePointLabel.Show(avp);
-        TotalGainedCoin.Show(tgc);
-        TotalGainedDiamond.Show(tgd);
+        AveragePointLabel.ShowAmount(avp);
+        TotalGainedCoin.ShowAmount(tgc);
+        TotalGainedDiamond.ShowAmount(tgd);
     }
 
     public void OnSocialClick() => Raise(ProfileTabEvent.SocialConnect);

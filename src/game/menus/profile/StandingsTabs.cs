@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Utilities;
+
 namespace Vellorun.Game.Menus.Profile;
 
 /// <summary>A tab that lists records in rows of two colours in turn.</summary>
@@ -47,7 +49,7 @@ public sealed class AchievementsTabView : StripedListView
         row.DescriptionLabel.Text = record.Description;
         row.StepSliderLabel.Text = FormattableString.Invariant($"{record.CurrentSteps}/{record.TotalSteps}");
         (row.StepSlider.Max, row.StepSlider.Value) = (record.TotalSteps, record.CurrentSteps);
-        row.RewardAmountLabel.Show(record.Reward.Amount);
+        row.RewardAmountLabel.ShowAmount(record.Reward.Amount);
         row.RewardIcon.Picture = IconOf(record.Reward.Type);
     }
 }
@@ -82,7 +84,7 @@ public sealed class LeaderboardTabView : StripedListView
     public void Add(LeaderboardVo record)
     {
         var row = AddRow<LeaderboardListItem>();
-        row.PointLabel.Show(record.Point);
+        row.PointLabel.ShowAmount(record.Point);
         row.UsernameLabel.Text = record.Username;
         row.IndexLabel.Show(Content.Children.Count);
         row.FlagIcon.Picture = IconOf(record.Country);

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Menus.Panels;
 
 namespace Vellorun.Game.Menus.RateUs;
@@ -46,7 +46,7 @@ public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel s
         playerModel.CashIn(GameConfig.rateUsCoinPrize);
         Dispatch(GameEvent.PlayAudio, AudioClipType.CashIn);
         screenModel.ClearCallbacks();
-        screenModel.Description = GameConfig.rateUsCoinPrize.ToString(CultureInfo.InvariantCulture);
+        screenModel.Description = Amounts.Of(GameConfig.rateUsCoinPrize);
         Dispatch(ScreenEvent.OpenPanel, GameElement.RewardPanel);
         Dispatch(GameEvent.SaveGame);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Vehicle.Cameras;
 
 namespace Vellorun.Game.Menus.Success;
@@ -36,7 +37,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         View.StarCount = result.StarCount;
         View.CollectedCoin = result.CollectedCoin;
         View.levelRewardLabel.Value = GameConfig.StarCoinMultiplier;
-        View.CollectedCoinLabel.PostText = "/" + Decimal(levelModel.CurrentLevel?.CollectableCoinCount ?? 0);
+        View.CollectedCoinLabel.PostText = "/" + Amounts.Of(levelModel.CurrentLevel?.CollectableCoinCount ?? 0);
         View.TotalCoin = result.GetTotalCoin();
         View.Title = Decimal(result.Index);
         View.DisableButtons();

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Model.Screens;
 
@@ -49,7 +49,7 @@ public sealed class ScreenModel(Dispatcher dispatcher) : IScreenModel
     public void ShowBuyFuelPanel(int fuelPrice, PanelCallback onConfirmCallback)
     {
         PanelName = PanelName.BuyFuel;
-        ButtonLabel = fuelPrice.ToString(CultureInfo.InvariantCulture);
+        ButtonLabel = Amounts.Of(fuelPrice);
         Open(GameElement.FillTankPanel, onConfirmCallback, () => dispatcher.Dispatch(GameEvent.LoadGarage));
     }
 

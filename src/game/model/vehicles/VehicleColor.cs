@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Model.Vehicles;
 
@@ -27,5 +27,5 @@ public sealed record VehicleColor
     public bool FreeItem { get; init; }
     public bool SellWithHardCurrency { get; init; }
 
-    public string GetPriceString() => (HardCurrencyPrice != 0 ? HardCurrencyPrice : CoinPrice).ToString(CultureInfo.InvariantCulture);
+    public string GetPriceString() => Amounts.Of(HardCurrencyPrice != 0 ? HardCurrencyPrice : CoinPrice);
 }

@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.ScreenScenes.Frame;
 
@@ -41,7 +42,7 @@ public sealed class InitConfirmScreenTestCommand(IScreenModel screenModel) : Con
         var (kind, level) = (Localisation.Text(UpgradeType.Tires.ToString()), Dice.Roll(1, TopLevel + 1));
         screenModel.Title = Localisation.Format("UpgradeBuyTitle", kind, level);
         var price = Dice.Roll(LeastPrice, MostPrice + 1);
-        screenModel.Description = Localisation.Format("UpgradeBuyDescription", kind, level, price);
+        screenModel.Description = Localisation.Format("UpgradeBuyDescription", kind, level, Amounts.Of(price));
     }
 }
 

@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Utilities;
 using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.ScreenScenes.Frame;
 
@@ -18,7 +19,7 @@ public sealed class InitPurchaseScreenTestCommand(IScreenModel screenModel, IVeh
         vehicleModel.LoadData("CarData");
         screenModel.Title = vehicleModel.CurrentVehicle.Name.ToUpperInvariant();
         screenModel.Description = Localisation.Text("Sure");
-        screenModel.ButtonLabel = "1000";
+        screenModel.ButtonLabel = Amounts.Of(1000);
         screenModel.OnConfirm = Logs("Buy.");
         screenModel.OnCancel = Logs("Cancel.");
     }

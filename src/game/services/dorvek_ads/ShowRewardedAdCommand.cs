@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Services.DorvekAds;
 
@@ -37,7 +37,7 @@ public sealed class ShowRewardedAdCommand(IPlayerModel playerModel, IScreenModel
         playerModel.CashIn(prize);
         Dispatch(GameEvent.PlayAudio, AudioClipType.CashIn);
         screenModel.ClearCallbacks();
-        screenModel.Description = prize.ToString(CultureInfo.InvariantCulture);
+        screenModel.Description = Amounts.Of(prize);
         Dispatch(ScreenEvent.OpenPanel, GameElement.RewardPanel);
         Dispatch(GameEvent.SaveGame);
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Services.PacedAds;
 
@@ -30,7 +30,7 @@ public sealed class AdClosedCommand(IPlayerModel playerModel, IScreenModel scree
         playerModel.CashIn(prize);
         Dispatch(GameEvent.PlayAudio, AudioClipType.CashIn);
         screenModel.ClearCallbacks();
-        screenModel.Description = prize.ToString(CultureInfo.InvariantCulture);
+        screenModel.Description = Amounts.Of(prize);
         if (screenModel.LoadLevel)
             screenModel.OnConfirm = () => Dispatch(GameEvent.LoadLevel);
         Dispatch(ScreenEvent.OpenPanel, GameElement.RewardPanel);
