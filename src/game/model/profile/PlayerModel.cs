@@ -72,9 +72,11 @@ public sealed class PlayerModel : IPlayerModel
         _dispatcher?.Dispatch(GameEvent.PlayAudio, AudioClipType.CashOut);
     }
 
+    /// <summary>Every coin that the game gives goes through here, so it is here that the coins earned are counted.</summary>
     public bool CashIn(int amount)
     {
         Coin = Saturated((long)Coin + amount);
+        TotalGainedCoin = Saturated((long)TotalGainedCoin + Math.Max(amount, 0));
         return true;
     }
 
@@ -97,6 +99,7 @@ public sealed class PlayerModel : IPlayerModel
             Results.Add(newResult);
         else if (newResult.StarCount > GetCollectedStarCount(newResult.Index))
             Results[newResult.Index - 1] = newResult;
+        TallyResults();
     }
 
     [MemberNotNull(nameof(Inventory), nameof(Results), nameof(VehicleMap), nameof(Settings), nameof(RewardData))]
@@ -145,9 +148,17 @@ public sealed class PlayerModel : IPlayerModel
         RewardData = saved.RewardData ?? new RewardUserData();
         HardCurrency = saved.HardCurrency;
         FailCount = saved.FailCount;
-        AveragePoint = saved.AveragePoint;
         TotalGainedCoin = saved.TotalGainedCoin;
         TotalGainedDiamond = saved.TotalGainedDiamond;
-        Level = saved.Level;
+
+        // Profiles from before the figures were kept stored zeros; the results tell what they should be.
+        TallyResults();
+    }
+
+    /// <summary>The player's level is the number of levels won, and the average points the stars of their best runs.</summary>
+    void TallyResults()
+    {
+        Level = Results.Count;
+        AveragePoint = Results.Count == 0 ? 0 : (int)Math.Round(Results.Average(result => result.StarCount), MidpointRounding.AwayFromZero);
     }
 }

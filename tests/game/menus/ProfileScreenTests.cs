@@ -1,0 +1,49 @@
+using Vellorun.Game.Menus.Profile;
+using Vellorun.Game.App.Utilities;
+using Vellorun.Playtest.Driving;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.Menus;
+
+/// <summary>The profile screen in the game: the player's own figures, kept from what they have won.</summary>
+public sealed class ProfileScreenTests : GameTest
+{
+    [Fact]
+    public void The_profile_counts_the_levels_won_their_stars_and_the_coins_earned_and_keeps_them()
+    {
+        // Two levels won with one star each, by a player whose profile was stored before the figures were kept.
+        Start(new PreparedProfile { Level = 3, Adjust = profile => profile.Results.ForEach(result => result.StarCount = 1) });
+        Assert.Equal(("2", "1", "0"), Figures());
+
+        Game.ClickWhenReady("CloseButton");
+        Game.ClickWhenReady("NextButton");
+        Game.ClickWhenReady("PlayButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        new Driver(Game).Drive(Driver.LongestRun);
+        Game.UntilScreen(GameElement.SuccessScreen);
+        var run = Game.Get<IGameModel>().LastResult;
+        Assert.Equal(3, run.StarCount);
+
+        // Stars of 1, 1 and 3 make 1.67 on average. The video pays twice the run's coins again.
+        Game.ClickWhenReady("WatchButton");
+        Game.Until(() => Stage.Takeover is null, "the end of the video");
+        Game.UntilButton("GarageButton");
+        var earned = 3 * run.GetTotalCoin();
+        Assert.Equal(earned, Player.TotalGainedCoin);
+        Game.Click("GarageButton");
+        Assert.Equal(("3", "2", Amounts.Of(earned)), Figures());
+
+        Game.Host.Quit();
+        Start();
+        Assert.Equal(("3", "2", Amounts.Of(earned)), Figures());
+    }
+
+    (string Level, string Average, string Coins) Figures()
+    {
+        Game.ClickWhenReady("ProfileButton");
+        Game.UntilScreen(GameElement.ProfileScreen);
+        var tab = Stage.All<ProfileTabView>().Single();
+        Assert.Equal(tab.LevelLabel0.Text, tab.LevelLabel1.Text);
+        return (tab.LevelLabel1.Text, tab.AveragePointLabel.Text, tab.TotalGainedCoin.Text);
+    }
+}
