@@ -186,6 +186,20 @@ public sealed class RouteMapTests : GameTest
         Assert.All(steps.Zip([0.1, 0.15, 0.2]), step => Assert.Equal(step.Second, step.First, 1 / 30.0 + 1e-6));
     }
 
+    // From level 88 the last button asks for four pages, and from 92 the last but one for three; the map ends two and one pages on.
+    [Theory]
+    [InlineData(88, "Page9Button")]
+    [InlineData(92, "Page8Button")]
+    public void A_jump_past_the_end_of_the_map_leaves_the_highlight_on_the_last_page(int level, string button)
+    {
+        OpenMap(new PreparedProfile { Level = level });
+        Game.Click(button);
+        Game.Wait(3);
+
+        var lit = Pages.mapNavigationButtons.Select((dot, index) => (dot, index)).Where(each => each.dot.Selected).Select(each => each.index);
+        Assert.Equal([Pages.TargetIndex], lit);
+    }
+
     [Fact]
     public void The_scenery_is_built_from_the_layout_and_a_missing_piece_stops_the_building_with_its_name()
     {

@@ -67,12 +67,14 @@ public sealed class NavigatorButtonGroupView : View
 
     void Request(int index) => Raise(NavigationButtonEvents.OnNavigationRequestedFromCamera, mapNavigationButtons[index]);
 
+    // The target is asked for again at every step: a jump past the map's end is held back at the end only in the next frame.
     IEnumerator<Wait> StepToTarget(int index)
     {
-        var target = TargetIndex;
-        for (var steps = 0; index != target; steps++)
+        for (var steps = 0; index != TargetIndex; steps++)
         {
             yield return Wait.Seconds(FirstStepSeconds + SlowingSeconds * steps);
+            if (TargetIndex is var target && target == index)
+                yield break;
             mapNavigationButtons[index].Selected = false;
             index += Math.Sign(target - index);
             mapNavigationButtons[index].Selected = true;
