@@ -107,6 +107,28 @@ public sealed class GarageCameraTests : GameTest
         Assert.False(Front());
     }
 
+    [Fact]
+    public void A_view_turned_for_a_photo_turns_back_to_the_hubs_view_after_it()
+    {
+        Settle();
+        Game.Drag(new(400, 360), new(600, 360));
+        Game.Wait(8);
+        var hub = Bearing;
+
+        Game.ClickWhenReady("PhotoButton");
+        Game.UntilScreen(GameElement.PhotoScreen);
+        for (var turn = 0; turn < 3; turn++)
+            Game.Drag(new(300, 300), new(1000, 500));
+        Game.Wait(3);
+        Assert.True(MathF.Abs(Bearing - hub) > 30, "The photo's view was not turned.");
+
+        Game.ClickWhenReady("BackButton");
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(8);
+        Assert.Equal(hub, Bearing, 1f);
+        Assert.InRange(Eye.Position.Y - Orbit.target.Position.Y, 1.07f, 1.09f);
+    }
+
     void Settle()
     {
         Start(new PreparedProfile { Quality = 2 });

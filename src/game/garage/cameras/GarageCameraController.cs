@@ -17,6 +17,7 @@ public sealed class GarageCameraController : View
     Vector3 lastCameraPosition;
     Quaternion lastCameraRotation;
     Routine? wayBack;
+    (float Angle, float Height)? hubView;
 
     public required Transform target { get; init; }
     public required Camera garageCamera { get; init; }
@@ -68,6 +69,19 @@ public sealed class GarageCameraController : View
         Tween.LocalRotation(Eye, lastCameraRotation, TurnBackSeconds);
         Tween.Position(Eye, lastCameraPosition, FlightSeconds);
         wayBack = StartRoutine(ResumeOrbitOnArrival());
+    }
+
+    /// <summary>Photo mode begins: the hub's view is kept, to come back to.</summary>
+    public void KeepHubView() => hubView ??= (xPhaseTarget, yPhaseTarget);
+
+    /// <summary>Photo mode ends: the camera swings back, the shorter way round, to the view that the hub had.</summary>
+    public void ReturnToHubView()
+    {
+        if (hubView is not var (angle, height))
+            return;
+        xPhaseTarget = angle + MathF.Tau * MathF.Round((xPhase - angle) / MathF.Tau);
+        yPhaseTarget = height;
+        hubView = null;
     }
 
     public void OnPopupOpened()
@@ -156,5 +170,12 @@ public sealed class GarageCameraMediator : Mediator<GarageCameraController>
         Listen(Context, PopupEvents.PopupClosed, View.OnPopupClosed);
         Listen(Context, GameEvent.LockGarageCamera, View.OnPopupOpened);
         Listen(Context, GameEvent.UnlockGarageCamera, View.OnPopupClosed);
+        Listen<GameElement>(Context, ScreenEvent.ChangeScreen, screen =>
+        {
+            if (screen == GameElement.PhotoScreen)
+                View.KeepHubView();
+            else if (screen == GameElement.GarageScreen)
+                View.ReturnToHubView();
+        });
     }
 }
