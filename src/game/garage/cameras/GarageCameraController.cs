@@ -77,10 +77,10 @@ public sealed class GarageCameraController : View
     /// <summary>Photo mode ends: the camera swings back, the shorter way round, to the view that the hub had.</summary>
     public void ReturnToHubView()
     {
-        if (hubView is not var (angle, height))
+        if (hubView is not { } view)
             return;
-        xPhaseTarget = angle + MathF.Tau * MathF.Round((xPhase - angle) / MathF.Tau);
-        yPhaseTarget = height;
+        xPhaseTarget = view.Angle + MathF.Tau * MathF.Round((xPhase - view.Angle) / MathF.Tau);
+        yPhaseTarget = view.Height;
         hubView = null;
     }
 
