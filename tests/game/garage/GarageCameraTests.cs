@@ -129,9 +129,29 @@ public sealed class GarageCameraTests : GameTest
         Assert.InRange(Eye.Position.Y - Orbit.target.Position.Y, 1.07f, 1.09f);
     }
 
-    void Settle()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_neon_sign_is_seen_whole_and_clear_of_the_hubs_buttons(int width, int height)
     {
-        Start(new PreparedProfile { Quality = 2 });
+        // The lettering and its glow fill the middle of the sign's card, which is clear around them.
+        const float HalfLettering = 0.4f, HalfLetteringHeight = 0.3f;
+        Settle(new(width, height));
+        var sign = Stage.FindNamed("NeonSign")!.FindBelow<SpriteVisual>()!;
+        var corners = new[] { new Vector2(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
+            .Select(corner => corner * new Vector2(HalfLettering, HalfLetteringHeight) * sign.Size)
+            .Select(corner => Orbit.garageCamera.WorldToScreen(sign.Transform.PointToWorld(new(corner, 0))))
+            .Select(seen => new Vector2(seen.X, seen.Y)).ToList();
+        var lettering = Area.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+        Assert.True(new Area(Vector2.Zero, Window.Size).Within(lettering) == lettering, $"The sign reads at {lettering} in a window of {Window.Size}.");
+        Assert.All(Onlooker.Buttons(), button => Assert.True(Pane.Of(button.Owner).ScreenArea.Within(lettering).IsEmpty, $"{button.Name} stands over the sign."));
+    }
+
+    void Settle(Vector2? window = null)
+    {
+        Start(new PreparedProfile { Quality = 2 }, window is { } size ? settings => settings with { WindowSize = size } : null);
         Game.UntilScreen(GameElement.GarageScreen);
         Game.Wait(5.5f);
     }

@@ -44,13 +44,16 @@ static class Workshop
         lamps.Shadowless("Lamps", Material.Unlit),
         floor.Shadowless("Floor", new Material(Shaders.Unlit) { Picture = WorkshopArt.Floor }),
         outside.Shadowless("Outlook", Material.Unlit),
-        Sign(7, WorkshopArt.Neon, new(4.4f, 1.375f), height: 2.02f),
-        Sign(6, WorkshopArt.Banner, new(3.2f, 0.8f), height: 2.35f));
+        Sign("NeonSign", 7, WorkshopArt.Neon, new(2.2f, 0.6875f), height: 1.8f, along: 1.6f),
+        Sign("Banner", 6, WorkshopArt.Banner, new(3.2f, 0.8f), height: 2.35f));
 
     static Solid OnWall(int wall, Solid model) => model.At(0, 0, Reach).Turned(0, 360f * wall / Walls, 0);
 
-    static SceneObject Sign(int wall, Picture picture, Vector2 size, float height) => new SceneObject("Sign").Turned(0, 360f * wall / Walls, 0)
-        .Holding(new SceneObject("Picture", new SpriteVisual(picture, size)).At(0, height, Reach - 0.06f));
+    // The hub's view takes in the wall left of the door only from the door to about half way, at every shape of window, and the hub's
+    // buttons stand over the rest: a sign there must be small and near the door to be read whole.
+    static SceneObject Sign(string name, int wall, Picture picture, Vector2 size, float height, float along = 0) =>
+        new SceneObject(name).Turned(0, 360f * wall / Walls, 0)
+            .Holding(new SceneObject("Picture", new SpriteVisual(picture, size)).At(along, height, Reach - 0.06f));
 
     static Solid Wall(Area? opening)
     {
