@@ -21,11 +21,11 @@ public sealed class ProfileTests : GameTest
         Assert.Equal((5000, 1, 1), (Player.Coin, Player.LastLevelIndex, Player.VehicleMap.Keys.Single()));
         Assert.Contains(Key, File.ReadAllText(Data[Preferences.FileName]), StringComparison.Ordinal);
 
-        (Player.Coin, Player.HardCurrency, ((PlayerModel)Player).Level, Player.FailCount) = (123, 4, 5, 6);
+        (Player.Coin, Player.HardCurrency, ((PlayerModel)Player).TotalGainedDiamond, Player.FailCount) = (123, 4, 5, 6);
         Game.Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
         Start("Main");
 
-        Assert.Equal((123, 4, 5, 6), (Player.Coin, Player.HardCurrency, Player.Level, Player.FailCount));
+        Assert.Equal((123, 4, 5, 6), (Player.Coin, Player.HardCurrency, Player.TotalGainedDiamond, Player.FailCount));
     }
 
     [Theory]
