@@ -7,6 +7,9 @@ static class PaintTab
 {
     const float SwatchSize = 42;
 
+    // The tile's width within its padding: wide enough for four digits and the mark that groups them.
+    const float PriceWidth = 66;
+
     public static SceneObject Build(PaintShopView view)
     {
         view.ColorButtonPrefab = new Template("ColorButton", () => Swatch(new VehicleColorButton()));
@@ -26,7 +29,7 @@ static class PaintTab
             .Sized(SwatchSize).Holding(shine.Sized(SwatchSize * 0.66f, SwatchSize * 0.45f).Pinned(Anchor.Top, 3));
         button.Tick = HubParts.Tick(20);
         button.PriceTag = Ui.Price(size: 15).Into<Label>(label => button.PriceText = label);
-        return Ui.Tile("ColorButton", null, Ui.Column(swatch, Ui.Stack(button.Tick, button.PriceTag).Tall(20)).Spaced(3).FullWidth())
+        return Ui.Tile("ColorButton", null, Ui.Column(swatch, Ui.Stack(button.Tick, button.PriceTag).Sized(PriceWidth, 20)).Spaced(3).FullWidth())
             .Sized(82, 88).With(button).Highlightable(ring => button.Highlight = ring);
     }
 
