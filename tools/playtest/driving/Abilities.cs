@@ -41,6 +41,9 @@ public sealed class Abilities(VehicleController car, float corneringShare = 0.76
         return (float.RadiansToDegrees(MathF.Atan(Wheelbase * turn)) + Understeer * MathF.Atanh(load)) / car.maxSteerAngle;
     }
 
+    /// <summary>How quickly the car turns, in rad/s to the right, with a steering input at a speed, if its tyres do not slip.</summary>
+    public float YawRate(float input, float speed) => speed * MathF.Tan(float.DegreesToRadians(input * car.maxSteerAngle)) / Wheelbase;
+
     /// <summary>How long the keys take from one steering input to another, in seconds.</summary>
     public static float SecondsToSteer(float from, float to)
     {

@@ -20,15 +20,21 @@ public sealed record Temper(float SteeringLead, float ReturnRate, float ReturnDa
 {
     public static Temper Practised { get; } = new(SteeringLead: 0.26f, ReturnRate: 3.2f, ReturnDamping: 0.95f, YawGain: 0.25f, Tap: 0.035f, Boldness: 1);
 
-    /// <summary>A newcomer acts late, so it steers for where the car will be by then, corrects gently and keeps some speed in hand.</summary>
+    /// <summary>
+    /// A newcomer acts late, so it steers for where the car will be by then, damps its corrections more, and keeps some speed and
+    /// some grip in hand.
+    /// </summary>
     public static Temper Newcomer { get; } =
-        new(SteeringLead: 0.26f, ReturnRate: 1.4f, ReturnDamping: 1.2f, YawGain: 0.1f, Tap: 0.12f, Boldness: 0.8f, Foresight: 0.3f, Cornering: 0.6f);
+        new(SteeringLead: 0.26f, ReturnRate: 3.2f, ReturnDamping: 1.4f, YawGain: 0.25f, Tap: 0.12f, Boldness: 0.8f, Foresight: 0.3f, Cornering: 0.6f);
 }
 
 /// <summary>One car on one road: decides in each frame which keys to hold.</summary>
 public sealed class Stint
 {
     const float PedalLead = 0.1f;
+
+    // As quickly as the steering buttons wind the lock on and let it go, a second.
+    const float Winding = 2.1f, Unwinding = 6.5f;
 
     // In seconds: how long the car may fail to move before it backs off, and how long it then reverses.
     const float Patience = 1.2f;
@@ -94,13 +100,25 @@ public sealed class Stint
 
     int Steering(float speed)
     {
-        // A driver who acts late steers for where the car will be by the time its hands act: on along its course, turning as it turns.
-        var (ahead, yawRate) = (temper.Foresight, Vector3.Dot(Car.Body.AngularVelocity, Car.Transform.Up));
-        var position = Car.Body.Position + Car.Body.Velocity * ahead;
-        var at = ahead == 0 ? Distance : route.Locate(position, Distance);
+        // A driver who acts late steers for where the car will be by the time its hands act: it follows the car on, through the
+        // keys that it has chosen already.
+        var (position, course) = (Car.Body.Position, speed > 3 ? Car.Body.Velocity.Direction() : Car.Transform.Forward);
+        var yawRate = Vector3.Dot(Car.Body.AngularVelocity, Car.Transform.Up);
+        if (temper.Foresight > 0)
+        {
+            var input = Car.steerInput;
+            foreach (var hands in Coming)
+            {
+                input = Maths.Blend(input, hands.Steer, Clock.Delta * (hands.Steer == 0 ? Unwinding : Winding));
+                course = Vector3.Transform(course, Quaternion.CreateFromAxisAngle(Car.Transform.Up, abilities.YawRate(input, speed) * Clock.Delta));
+                position += course * (speed * Clock.Delta);
+            }
+
+            yawRate = abilities.YawRate(input, speed);
+        }
+
+        var at = temper.Foresight == 0 ? Distance : route.Locate(position, Distance);
         var (road, pace) = (route[at], MathF.Max(speed, 5));
-        var course = speed > 3 ? Car.Body.Velocity.Direction() : Car.Transform.Forward;
-        course = Vector3.Transform(course, Quaternion.CreateFromAxisAngle(Car.Transform.Up, yawRate * ahead));
         var forward = (road.Forward + road.Bend * (at - MathF.Round(at))).Direction();
         var astray = MathF.Atan2(Vector3.Dot(course, Vector3.Cross(road.Up, forward)), Vector3.Dot(course, forward));
         var offset = Vector3.Dot(position - road.Position, road.Right);
@@ -115,8 +133,7 @@ public sealed class Stint
     // A key winds the lock on and no key lets it run back, so tapping holds it anywhere between.
     int KeyFor(float wanted)
     {
-        // As quickly as the steering buttons wind the lock on and let it go, a second.
-        const float RunBack = 0.11f, Winding = 2.1f, Unwinding = 6.5f;
+        const float RunBack = 0.11f;
         var input = Car.steerInput;
         foreach (var hands in Coming)
             input = Maths.Blend(input, hands.Steer, Clock.Delta * (hands.Steer == 0 ? Unwinding : Winding));
@@ -129,8 +146,21 @@ public sealed class Stint
         // The button has to be pressed anew for each burst, and takes only with a quarter of a tank.
         var hasEnough = NosView.CurrentNosAmount > (isBoosting ? 0.6f : Car.nosTankCapacity * 0.3f);
         var isSafe = MathF.Abs(Offset) < 0.6f && !lookout.IsHazardWithin(Distance, 35) && Car.GetGroundedWheelCount() > 2;
-        var room = MathF.Min(MathF.Min(limit, plan.Over(Distance, isBoosting ? 6 : 16)), VehicleController.NosTopSpeed - 0.2f) - speed;
-        return hasEnough && isSafe && room > (isBoosting ? 0 : 2);
+        var ahead = (isBoosting ? 6 : 16) + speed * temper.Foresight * 3;
+        var room = MathF.Min(MathF.Min(limit, plan.Over(Distance, ahead) * temper.Boldness), VehicleController.NosTopSpeed - 0.2f) - speed;
+        return hasEnough && isSafe && room > (isBoosting ? 0 : 2) && IsStraightFor(temper.Foresight > 0 ? ahead : 0);
+    }
+
+    // A driver who acts late keeps the nitro for a road that does not turn.
+    bool IsStraightFor(float length)
+    {
+        for (var ahead = 0; ahead < length; ahead++)
+        {
+            if (MathF.Abs(route[Distance + ahead].Turn) > 0.005f)
+                return false;
+        }
+
+        return true;
     }
 
     void NoteStall(bool isTrying)
