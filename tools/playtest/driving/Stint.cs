@@ -15,7 +15,7 @@ public readonly record struct Hands(int Steer = 0, bool Throttle = false, bool B
 /// <param name="Tap">The least change of lock that is worth a key.</param>
 /// <param name="Boldness">The share of the highest safe speed that it drives at.</param>
 /// <param name="Cornering">Of the tyres' grip, the part that it counts on in a turn.</param>
-/// <param name="Foresight">How many seconds ahead it judges the car's place and heading, to steer for them.</param>
+/// <param name="Foresight">How late it acts, in seconds: it steers for the car's place and heading that much later, through the keys to come, and brakes for the road that much further on.</param>
 public sealed record Temper(float SteeringLead, float ReturnRate, float ReturnDamping, float YawGain, float Tap, float Boldness, float Foresight = 0, float Cornering = 0.76f)
 {
     public static Temper Practised { get; } = new(SteeringLead: 0.26f, ReturnRate: 3.2f, ReturnDamping: 0.95f, YawGain: 0.25f, Tap: 0.035f, Boldness: 1);
