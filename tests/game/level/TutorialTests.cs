@@ -123,6 +123,65 @@ public sealed class TutorialTests : GameTest
 
     static Area AreaOf(SceneObject part) => Pane.Of(part).ScreenArea;
 
+    [Fact]
+    public void The_makers_record_a_tutorial_in_the_level_test_scene_from_the_first_press_of_the_throttle()
+    {
+        using var work = new TemporaryFolder();
+        Start("LevelTest", settings => settings with { WorkFolder = work.Path }).UntilScreen(GameElement.HudScreen);
+        Game.Type("3");
+        Game.Wait(0.5f);
+        Assert.Empty(Directory.GetFiles(work.Path, "*", SearchOption.AllDirectories));
+
+        Game.Type("2");
+        Game.Wait(0.5f);
+        Game.UntilScreen(GameElement.HudScreen);
+        Game.Wait(2);
+        Game.Hold(Key.W);
+        Game.Wait(2);
+        Game.Hold(Key.D);
+        Game.Wait(1);
+        Game.Release(Key.D);
+        Game.Wait(1);
+        Game.Type("3");
+        Game.Wait(0.5f);
+
+        var recording = ButtonStates.FromJson(File.ReadAllText(Path.Combine(work.Path, "PelEd", "Tutorial1.json")));
+        Assert.InRange(recording.Length, 115, 125);
+        Assert.All(recording.Gas, gas => Assert.Equal(1, gas));
+        Assert.InRange(recording.RBtn.Sum(), 28, 32);
+        Assert.Equal((0, 0), (recording.RBtn[0], recording.RBtn[^1]));
+    }
+
+    [Fact]
+    public void The_first_drive_asks_for_presses_of_a_second_or_more_with_clear_releases_between()
+    {
+        Start();
+        var recording = ButtonStates.FromJson(Assets.FindText(TutorialController.ResourcePrefix + 1)!);
+        List<int>[] buttons = [recording.Brake, recording.Nos, recording.LBtn, recording.RBtn];
+        var presses = buttons.SelectMany(Runs).Where(run => run.Value == 1).ToList();
+        Assert.NotEmpty(presses);
+        Assert.All(presses, press => Assert.True(press.Length >= SecondOfFrames, $"A press of {press.Length} frames."));
+
+        // Between one press and the next of any button, the hands are off for more than half a second.
+        var starts = presses.Select(press => (press.From, To: press.From + press.Length)).OrderBy(press => press.From).ToList();
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.True(pair.Second.From - pair.First.To >= SecondOfFrames / 2));
+
+        static IEnumerable<(int Value, int From, int Length)> Runs(List<int> values)
+        {
+            for (int from = 0, to; from < values.Count; from = to)
+            {
+                for (to = from; to < values.Count && values[to] == values[from]; to++)
+                {
+                }
+
+                yield return (values[from], from, to - from);
+            }
+        }
+    }
+
+    // A second, at the frame rate that the game runs at.
+    const int SecondOfFrames = 30;
+
     void StartFirstDrive(ControlType layout = ControlType.E)
     {
         Start(new PreparedProfile { Level = 1, Quality = 0, Adjust = player => player.Settings.ControllerType = layout }).GoToStartLine();

@@ -4,6 +4,7 @@ using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.ScreenScenes.Frame;
 using Vellorun.Game.Level.Ghost;
+using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Vehicle.Driving;
 using Vellorun.Game.Vehicle.Tuning;
 using Vellorun.Playtest.Driving;
@@ -163,6 +164,8 @@ public sealed class TestSceneTests : GameTest
         ["LevelTest"] =
         [
             new(AtStart, GameElement.HudScreen, "level 1 with 2000 coins", game => PlayerOf(game).Coin == 2000 && Levels(game).CurrentLevelIndex == 1),
+            new("2", GameElement.HudScreen, "level 1 again, recording the tutorial", _ => TutorialGuideMediator.Records),
+            new("3", GameElement.HudScreen, "level 1 still, with no throttle pressed and so nothing to write", _ => TutorialGuideMediator.Records),
         ],
     };
 

@@ -3,10 +3,10 @@ using Vellorun.Game.Vehicle.Driving;
 namespace Vellorun.Playtest.Driving;
 
 /// <summary>What a driver knows of a car from having driven it. Accelerations are in m/s².</summary>
-public sealed class Abilities(VehicleController car)
+/// <param name="corneringShare">Of the tyres' grip, the part that the driver counts on in a turn.</param>
+public sealed class Abilities(VehicleController car, float corneringShare = 0.76f)
 {
     // Of what the car can do, the parts that the driver counts on.
-    const float CorneringShare = 0.76f;
     const float BrakingShare = 0.8f;
     const float TractionShare = 0.42f;
 
@@ -41,6 +41,9 @@ public sealed class Abilities(VehicleController car)
         return (float.RadiansToDegrees(MathF.Atan(Wheelbase * turn)) + Understeer * MathF.Atanh(load)) / car.maxSteerAngle;
     }
 
+    /// <summary>How quickly the car turns, in rad/s to the right, with a steering input at a speed, if its tyres do not slip.</summary>
+    public float YawRate(float input, float speed) => speed * MathF.Tan(float.DegreesToRadians(input * car.maxSteerAngle)) / Wheelbase;
+
     /// <summary>How long the keys take from one steering input to another, in seconds.</summary>
     public static float SecondsToSteer(float from, float to)
     {
@@ -49,7 +52,7 @@ public sealed class Abilities(VehicleController car)
     }
 
     public bool Holds(in Station road, float speed) =>
-        MathF.Abs(Cornering(road, road.Turn, speed)) <= CorneringShare * car.tireFriction * MathF.Max(Weight(road, speed), 1);
+        MathF.Abs(Cornering(road, road.Turn, speed)) <= corneringShare * car.tireFriction * MathF.Max(Weight(road, speed), 1);
 
     public float Braking(in Station road) => MathF.Max(1, BrakingShare * car.maxBrakeForce / car.Body.Mass + Gravity * road.Forward.Y);
 

@@ -11,6 +11,9 @@ public sealed class Driver(GameSession game)
 
     static readonly Key[] keys = [Key.A, Key.D, Key.W, Key.S, Key.Space];
 
+    // A newcomer acts on what was there this long ago, and cannot tap a key for less than this.
+    const float ReactionSeconds = 0.3f, ShortestPress = 0.2f;
+
     readonly IGameModel run = game.Get<IGameModel>();
     readonly IVehicleModel vehicles = game.Get<IVehicleModel>();
     readonly IScreenModel screens = game.Get<IScreenModel>();
@@ -23,6 +26,13 @@ public sealed class Driver(GameSession game)
 
     /// <summary>A driver who only ever holds W: what a level asks of a player beyond that, it cannot give.</summary>
     public bool OnlyThrottle { get; init; }
+
+    /// <summary>A newcomer on keys: it sees and reacts <see cref="ReactionSeconds"/> late, and holds each key it presses for <see cref="ShortestPress"/> at least.</summary>
+    public bool IsNovice { get; init; }
+
+    // What the newcomer has chosen and not yet done, oldest first; and for how long it has chosen each key.
+    readonly Queue<Hands> unanswered = new();
+    readonly float[] chosenFor = new float[keys.Length];
 
     /// <summary>Whether the run has been won or lost, or something has come between the player and the road.</summary>
     public bool IsOver => run.IsDecided || screens.Current is not (GameElement.HudScreen or GameElement.LoadingScreen);
@@ -53,14 +63,31 @@ public sealed class Driver(GameSession game)
 
         if (TutorialFollower.Follow(Held) is { } told)
         {
-            Hold(told);
+            Hold(Late(told));
             return;
         }
 
         if (Stint?.Car != car)
-            Stint = new(car);
+            Stint = new(car, IsNovice ? Temper.Newcomer : null) { Coming = unanswered };
         var hands = Stint.Decide();
-        Hold(OnlyThrottle ? new(Throttle: true) : hands);
+        Hold(OnlyThrottle ? new(Throttle: true) : Late(hands));
+    }
+
+    // The newcomer's hands do now what the road and the car, as they were a reaction time ago, asked for; and a key, once
+    // chosen, stays chosen for the shortest press.
+    Hands Late(Hands now)
+    {
+        if (!IsNovice)
+            return now;
+
+        var last = unanswered.Count > 0 ? unanswered.Last() : Held;
+        ReadOnlySpan<bool> was = [last.Steer < 0, last.Steer > 0, last.Throttle, last.Brake, last.Nitro];
+        for (var i = 0; i < keys.Length; i++)
+            chosenFor[i] = was[i] ? chosenFor[i] + GameSession.FrameSeconds : 0;
+        bool Kept(int key) => chosenFor[key] > 0 && chosenFor[key] < ShortestPress - GameSession.FrameSeconds / 2;
+        var steer = Kept(0) ? -1 : Kept(1) ? 1 : now.Steer;
+        unanswered.Enqueue(new(steer, now.Throttle || Kept(2), now.Brake || Kept(3), now.Nitro || Kept(4)));
+        return unanswered.Count > MathF.Round(ReactionSeconds / GameSession.FrameSeconds) ? unanswered.Dequeue() : Held;
     }
 
     static Hands Held => new(Controls.IsHeld(Key.A) ? -1 : Controls.IsHeld(Key.D) ? 1 : 0, Controls.IsHeld(Key.W), Controls.IsHeld(Key.S),

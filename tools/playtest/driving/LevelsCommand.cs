@@ -23,9 +23,10 @@ static class LevelsCommand
         var trace = new Option<bool>("--trace") { Description = "Write the car's state in every frame to standard error." };
         var fromCheckPoint = new Option<bool>("--continue") { Description = "Continue each run from its checkpoint, and finish from there." };
         var onlyThrottle = new Option<bool>("--hold-w") { Description = "A driver who only holds W. Fails if it finishes a level after the tenth." };
+        var novice = new Option<bool>("--novice") { Description = "A newcomer on keys, who reacts 0.3 s late and holds each key for 0.2 s at least." };
         var record = new Option<bool>("--record") { Description = $"Keep the times as the reference times ({ReferenceTimes.FileName}), and draw docs/campaign.svg." };
 
-        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace, fromCheckPoint, onlyThrottle, record };
+        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace, fromCheckPoint, onlyThrottle, novice, record };
         return CommonOptions.Doing(command, (given, options) =>
         {
             var (first, last) = (given.GetValue(from), given.GetValue(to));
@@ -36,7 +37,7 @@ static class LevelsCommand
 
             using var trial = given.GetValue(file) is { } path ? Open(path) : null;
             var isRecording = given.GetValue(record);
-            if (isRecording && (trial is not null || given.GetValue(car) is not null || first != 1 || last != LevelCount || given.GetValue(onlyThrottle)))
+            if (isRecording && (trial is not null || given.GetValue(car) is not null || first != 1 || last != LevelCount || given.GetValue(onlyThrottle) || given.GetValue(novice)))
                 throw new PlaytestException("--record takes the whole campaign, each level with its own car.");
 
             var levels = trial is null ? Enumerable.Range(first, last - first + 1) : [TrialLevel.Number];
@@ -46,6 +47,7 @@ static class LevelsCommand
                 Watch = given.GetValue(trace) ? stint => Trace(level, stint) : null,
                 FromCheckPoint = given.GetValue(fromCheckPoint),
                 OnlyThrottle = given.GetValue(onlyThrottle),
+                IsNovice = given.GetValue(novice),
             }));
 
             var allWell = outcomes.All(outcome => outcome.Exceptions.Count == 0);

@@ -15,6 +15,12 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
 {
     public const int TutorialLevel = 1;
 
+    /// <summary>
+    /// The makers' recording: the next first drive records the player's buttons from the first press of the throttle, instead
+    /// of playing the level's tutorial, until <see cref="WriteRecording"/>. As it records, the world runs while the throttle is held.
+    /// </summary>
+    public static ref bool Records => ref PerHost.Value(false);
+
     /// <summary>How far the wheel must be turned, or the device tilted, for the steering to count as pressed.</summary>
     const float SteeringDeadZone = 0.25f;
 
@@ -53,7 +59,7 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
         if (!hasBegun && !Begin())
             return;
 
-        if (Controller.IsFinished)
+        if (Controller.IsFinished && !Records)
         {
             Controller.DisableAllAnims();
             Owner.Destroy();
@@ -68,18 +74,41 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
         }
 
         ReadButtons();
-        if (Controller.CheckThrottle && !Controller.LockUpdate && Controller.Gas != 0)
+        if (Records && !Controller.StartCapturingButtons && !Controller.LockUpdate && Controller.Gas != 0)
+            Controller.StartCapturingButtonStates();
+        else if (!Records && Controller.CheckThrottle && !Controller.LockUpdate && Controller.Gas != 0)
             Controller.StartPlayingTutorial();
     }
 
-    // The quality is measured with the world running, so the tutorial must not hold it meanwhile.
+    /// <summary>Ends the makers' recording and writes it where the makers' tools keep the level's tutorial.</summary>
+    /// <returns>False when nothing is being recorded.</returns>
+    public static bool WriteRecording(int levelIndex)
+    {
+        if (!Records || TutorialController._instance is not { StartCapturingButtons: true } controller)
+            return false;
+
+        controller.SerializeButtonStates(levelIndex);
+        Records = false;
+        return true;
+    }
+
+    // The quality is measured with the world running, so the tutorial must not hold it meanwhile. The makers' test scene
+    // measures none.
     bool Begin()
     {
-        if (!IsRunOn || !Preferences.Has(AutoQualityIdentifierMediator.ResultKey))
+        if (!IsRunOn || !Records && !Preferences.Has(AutoQualityIdentifierMediator.ResultKey))
             return false;
 
         hasBegun = true;
-        if (Controller.DeserializeButtonStates(levelModel.CurrentLevelIndex))
+        var isRead = Controller.DeserializeButtonStates(levelModel.CurrentLevelIndex);
+        if (Records)
+        {
+            // Without a recording loaded, the capture starts afresh rather than playing the old one.
+            Controller.btnStates = null;
+            return true;
+        }
+
+        if (isRead)
             return true;
 
         Log.Warning($"The level has no {TutorialController.ResourcePrefix}{levelModel.CurrentLevelIndex} to play.");

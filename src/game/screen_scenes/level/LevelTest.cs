@@ -8,6 +8,7 @@ using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Level.Pause;
 using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Menus.Continue;
 using Vellorun.Game.Menus.Fail;
 using Vellorun.Game.Menus.LevelSelect;
@@ -31,7 +32,7 @@ public sealed class LevelTestContext : ScreenTestContext
     protected override void MediateScreenManager() => Mediate<ScreenManager, ScreenManagerMediator>();
 
     protected override void BindStart() =>
-        On(ContextEvent.Start).Run<InitTestLevelCommand>().Run<LoadItemsCommand>().Run<StartTestLevelCommand>().Once();
+        On(ContextEvent.Start).Run<AddKeyboardListener>().Run<InitTestLevelCommand>().Run<LoadItemsCommand>().Run<StartTestLevelCommand>().Once();
 
     protected override void BindScene()
     {
@@ -58,6 +59,10 @@ public sealed class LevelTestContext : ScreenTestContext
         On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
+
+        // The makers record the level's tutorial here: the drive starts again and records, and the recording is written for them.
+        Key("2", "Record the tutorial").Run<RecordTutorialCommand>();
+        Key("3", "Write it").Run<WriteTutorialCommand>();
     }
 
     /// <summary>The route map's camera, markers and line, for a test that goes from the level on to the map.</summary>
@@ -107,6 +112,26 @@ public sealed class PrepareRouteForTestCommand(ILevelModel levelModel) : Command
     {
         levelModel.LoadData();
         ((LevelTestContext)Context).MediateRouteMap();
+    }
+}
+
+/// <summary>Starts the level again from its line, recording the player's buttons instead of playing the tutorial.</summary>
+public sealed class RecordTutorialCommand : Command
+{
+    public override void Execute()
+    {
+        TutorialGuideMediator.Records = true;
+        Dispatch(GameEvent.LoadLevel);
+    }
+}
+
+/// <summary>Writes the recording where the makers' tools keep the tutorial of the level, and says where in the log.</summary>
+public sealed class WriteTutorialCommand(ILevelModel levelModel) : Command
+{
+    public override void Execute()
+    {
+        if (!TutorialGuideMediator.WriteRecording(levelModel.CurrentLevelIndex))
+            Log.Warning("Nothing is being recorded: press 2 first, and then the throttle.");
     }
 }
 
