@@ -11,7 +11,8 @@ public sealed class StartLevelCommand(ISceneModel sceneModel, IVehicleModel vehi
 
     public override void Execute()
     {
-        if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded)
+        // The level lets go of the garbage of its building behind the loading screen first, and then asks again.
+        if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded || sceneModel.LevelLoading)
             return;
 
         if (vehicleModel.Vehicle is null)
@@ -61,9 +62,13 @@ public sealed class RetryCommand(
         screenModel.HUDCounter = false;
         Dispatch(ScreenEvent.ChangeScreen, GameElement.HudScreen);
 
-        // The countdown lets it go.
+        // The HUD sets the world going as it comes up, so the countdown that holds it still is asked for after it. The
+        // countdown lets the car go.
         if (checkPoint is not null)
+        {
             vehicleModel.Controller.Enabled = false;
+            Dispatch(TimerEvents.RequestRSGTimer);
+        }
     }
 
     void StartAtTheLine()
@@ -77,7 +82,6 @@ public sealed class RetryCommand(
         Clock.Scale = 0;
         vehicleModel.Disable();
         vehicleModel.ResetPositions(checkPoint.Transform);
-        Dispatch(TimerEvents.RequestRSGTimer);
     }
 }
 
