@@ -42,7 +42,6 @@ public sealed class InitEnvironmentCommand(ISceneModel sceneModel) : Command
     public override void Execute()
     {
         sceneModel.EnvironmentLoaded = true;
-        Machine.ReturnFreeMemory();
         Dispatch(GameEvent.StartLevel);
     }
 }
