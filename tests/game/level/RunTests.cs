@@ -188,6 +188,27 @@ public sealed class RunTests : RoadTest
     }
 
     [Fact]
+    public void A_car_backed_into_the_tyre_wall_behind_the_start_stays_in_sight()
+    {
+        Start(new PreparedProfile { Level = 3, Quality = 0 }).GoToStartLine();
+        Game.Until(() => Run.State == GameState.Playing, "the start");
+        Game.Hold(Key.S);
+        Game.Wait(3);
+
+        // Seen from the roof of the car, nothing solid stands in front of the camera.
+        var camera = Camera.Main!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.RunFrame();
+            var roof = Place + Vector3.UnitY * 1.3f;
+            var line = camera.Transform.Position - roof;
+            var between = Rays.Cast(roof, line, line.Length(), LayerSet.Of(Layers.Road, Layers.Scenery), ignoring: Car.Body);
+            Assert.True(between is null, $"{between?.Collider.Owner} stands between the camera at {camera.Transform.Position} and the car at {Place}, at {between?.Point}.");
+            Assert.InRange(line.Length(), 2, 8);
+        }
+    }
+
+    [Fact]
     public void What_building_a_level_left_is_collected_while_the_loading_screen_is_up_and_not_as_the_run_begins()
     {
         StartOn("1_1");

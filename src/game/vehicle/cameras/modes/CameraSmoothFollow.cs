@@ -14,7 +14,7 @@ public sealed class CameraSmoothFollow : CameraMode
     // Over a low wall the camera looks down at the car rather than coming close to it.
     static readonly float[] lifts = [0, 0.5f, 1, 1.5f, 2, 2.5f, 3];
 
-    static readonly LayerSet solid = LayerSet.Of(Layers.Default, Layers.Road, Layers.Scenery);
+    static readonly LayerSet solid = LayerSet.Of(Layers.Road, Layers.Scenery);
 
     Vector3 m_smoothLastPos, m_smoothVelocity;
     float m_smoothTargetAngle;
@@ -92,8 +92,10 @@ public sealed class CameraSmoothFollow : CameraMode
                 return lookAt + line;
         }
 
-        var length = line.Length();
-        return lookAt + line / length * MathF.Max(MathF.Min(hit!.Value.Distance - Clearance, length), MathF.Min(Closest, length));
+        // Too near to see the car from behind, it looks down on it from above.
+        var reach = MathF.Max(hit!.Value.Distance - Clearance, 0);
+        var near = lookAt + line.Direction() * reach;
+        return reach < Closest ? near + Vector3.UnitY * MathF.Sqrt(Closest * Closest - reach * reach) : near;
     }
 
     void Frame(Transform target, float delta)
