@@ -54,12 +54,6 @@ public sealed partial class VehicleController
     public float defaultGroundGrip { get; set; } = 1;
     public float rollingResistance { get; set; } = 0.05f;
 
-    /// <summary>What a slippery patch under the car leaves of its grip, and what it adds to its rolling resistance.</summary>
-    public float slipGrip { get; set; } = 1;
-
-    /// <inheritdoc cref="slipGrip"/>
-    public float slipDrag { get; set; }
-
     /// <summary>From 0, leaning in bends as far as its height makes it, to 1, not at all.</summary>
     public float antiRoll { get; set; } = 0.2f;
 
