@@ -11,8 +11,7 @@ public sealed class StartLevelCommand(ISceneModel sceneModel, IVehicleModel vehi
 
     public override void Execute()
     {
-        // The level lets go of the garbage of its building behind the loading screen first, and then asks again.
-        if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded || sceneModel.LevelLoading)
+        if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded)
             return;
 
         if (vehicleModel.Vehicle is null)
