@@ -147,7 +147,60 @@ public sealed class HazardTests : RoadTest
         Assert.Equal((piece, 0.1f), (mark.Owner.Parent, mark.Transform.LocalPosition.Z));
 
         Put(mark.Transform.Position.Z);
-        Assert.False(mark.Owner.Active);
+        Assert.True(mark.IsUnderTheCar);
         Assert.Equal((2, 0.4f), (Game.Get<IVehicleModel>().DragAmount, Game.Get<IVehicleModel>().GripAmount));
+        Assert.Equal((2, 0.4f), (Car.slipDrag, Car.slipGrip));
+
+        // Nor does it dry under the car.
+        Game.Wait(3);
+        Assert.True(mark.Owner.Active);
+        Put(mark.Transform.Position.Z + 6);
+        Assert.False(mark.Owner.Active);
+        Assert.Equal((0, 1f), (Car.slipDrag, Car.slipGrip));
+    }
+
+    [Fact]
+    public void On_a_slippery_mark_the_car_turns_in_less_than_on_the_dry_road()
+    {
+        const float Speed = 12, Steering = 0.5f;
+        var start = StartOn("1_1", "1_1", "1_1").Transform.Position.Z;
+        new SceneObject("Puddle", new BoxCollider { Size = new(12, 1, 16), IsTrigger = true }, new BalloonMark())
+            .OnLayer(Layers.Trigger).At(0, 0.5f, start + 16).MoveUnder(Stage.AllTagged(Tags.LevelRoot).Single());
+
+        float TurnIn(float z)
+        {
+            Car.ResetVehicle(Place with { X = 0, Z = z }, default);
+            Game.RunFrame();
+            Car.Body.Velocity = Vector3.UnitZ * Speed;
+            Game.Hold(Key.D);
+            Game.Wait(Steering);
+            Game.Release(Key.D);
+            return Car.Body.Velocity.X;
+        }
+
+        var (dry, wet) = (TurnIn(start - 12), TurnIn(start + 10));
+        Assert.True(wet < dry * 0.6f, $"The car is thrown {wet} m/s sideways on the mark, {dry} m/s on the dry road.");
+    }
+
+    [Fact]
+    public void A_side_guard_pushes_the_car_back_across_the_road_whichever_way_the_road_heads()
+    {
+        var piece = StartOn("1_1", "SideGuards");
+        var (place, pose) = (piece.Transform.Position, piece.Transform.Rotation);
+        var pushes = new List<Vector2>();
+        foreach (var heading in new[] { 0, 90, 180, -90 })
+        {
+            var turn = Rotations.FromEuler(0, heading, 0);
+            piece.Transform.Rotation = turn * pose;
+            var (along, right) = (turn.Turn(Vector3.UnitZ), turn.Turn(Vector3.UnitX));
+
+            // Against the guard on the left, out of the wall's way. The tyres take most of the push.
+            Car.ResetVehicle(place + along * 8 - right * 2.2f + Vector3.UnitY * 0.3f, new(0, heading, 0));
+            Game.Wait(0.6f);
+            pushes.Add(new(Vector3.Dot(Car.Body.Velocity, right), Vector3.Dot(Car.Body.Velocity, along)));
+        }
+
+        Assert.True(pushes[0].X > 0.02f, $"The car goes {pushes[0].X} m/s towards the road's middle.");
+        Assert.All(pushes, push => Assert.True(Vector2.Distance(push, pushes[0]) < 0.05f, $"{push} m/s across and along, not {pushes[0]}."));
     }
 }

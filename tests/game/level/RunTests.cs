@@ -1,5 +1,7 @@
+using Vellorun.Game.App.Effects;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Vehicle.Cameras;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Level;
@@ -145,6 +147,79 @@ public sealed class RunTests : RoadTest
         Game.Wait(1);
         Assert.True(Place.Z > car.Z + 5, "The held throttle does nothing after the pause.");
         Assert.True(float.IsFinite(camera.Position.Length()) && Vector3.Distance(camera.Position, Place) < 8);
+        Assert.True(Camera.Main.Find<PostProcessEffects>() is { disableEffect: false, particles.Owner.Active: true }, "The speed streaks stay off.");
+    }
+
+    [Fact]
+    public void A_pause_in_front_of_the_start_line_leaves_the_clock_waiting_for_the_car()
+    {
+        StartOn("1_1", "1_1");
+        Game.Click("PauseButton");
+        Game.Click("ResumeButton");
+        Game.Until(() => Clock.Scale > 0, "the end of the countdown");
+        Game.Wait(3);
+        Assert.Equal((0, Run.RemainingTime), (Run.CurrentTime, Run.RemainingTime + Run.CurrentTime));
+        var full = Run.RemainingTime;
+
+        Game.Hold(Key.W);
+        Game.Wait(3);
+        Assert.InRange(Run.CurrentTime, 1, 3);
+        Assert.Equal(full, Run.RemainingTime + Run.CurrentTime, 0.01f);
+    }
+
+    [Fact]
+    public void After_a_fall_the_camera_glides_back_to_where_it_was_about_three_seconds_before()
+    {
+        StartOn([.. Enumerable.Repeat("1_1", 12)]);
+        Game.Hold(Key.W);
+        var camera = Camera.Main!;
+        var seen = new List<Vector3>();
+        for (var frame = 0; frame < 8 / GameSession.FrameSeconds; frame++)
+        {
+            Game.RunFrame();
+            seen.Add(camera.Transform.Position);
+        }
+
+        // The camera moves along the road all the while, so the pose tells the time at which it was taken.
+        var remembered = camera.Find<FailCameraController>()!.GetFailPosition();
+        var nearest = seen.Select((place, frame) => (Vector3.Distance(place, remembered), frame)).Min().frame;
+        var age = (seen.Count - 1 - nearest) * GameSession.FrameSeconds;
+        Assert.InRange(age, 2.4f, 3.1f);
+    }
+
+    [Fact]
+    public void A_car_backed_into_the_tyre_wall_behind_the_start_stays_in_sight()
+    {
+        Start(new PreparedProfile { Level = 3, Quality = 0 }).GoToStartLine();
+        Game.Until(() => Run.State == GameState.Playing, "the start");
+        Game.Hold(Key.S);
+        Game.Wait(3);
+
+        // Seen from the roof of the car, nothing solid stands in front of the camera.
+        var camera = Camera.Main!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.RunFrame();
+            var roof = Place + Vector3.UnitY * 1.3f;
+            var line = camera.Transform.Position - roof;
+            var between = Rays.Cast(roof, line, line.Length(), LayerSet.Of(Layers.Road, Layers.Scenery), ignoring: Car.Body);
+            Assert.True(between is null, $"{between?.Collider.Owner} stands between the camera at {camera.Transform.Position} and the car at {Place}, at {between?.Point}.");
+            Assert.InRange(line.Length(), 2, 8);
+        }
+    }
+
+    [Fact]
+    public void What_building_a_level_left_is_collected_while_the_loading_screen_is_up_and_not_as_the_run_begins()
+    {
+        StartOn("1_1");
+        var collectedIn = new List<GameElement>();
+        Game.Host.ReturnFreeMemory = () => collectedIn.Add(Game.Screen);
+        Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+        Game.UntilScreen(GameElement.HudScreen);
+        Game.Wait(2);
+
+        Assert.NotEmpty(collectedIn);
+        Assert.All(collectedIn, screen => Assert.Equal(GameElement.LoadingScreen, screen));
     }
 
     [Theory]

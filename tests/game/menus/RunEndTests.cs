@@ -153,6 +153,23 @@ public sealed class RunEndTests : GameTest
     }
 
     [Fact]
+    public void A_continue_counts_down_with_the_world_still_and_then_runs_the_clock_from_the_checkpoint()
+    {
+        FallOff(AfterTheCheckpoint);
+        Game.ClickWhenReady("PayButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        var stood = 0f;
+        for (; Clock.Scale == 0; stood += GameSession.FrameSeconds)
+            Game.RunFrame();
+        Assert.InRange(stood, 1.3f, 1.6f);
+
+        // No start line lies ahead of the car to start the clock.
+        var driven = Run.CurrentTime;
+        Game.Wait(1);
+        Assert.Equal(driven + 1, Run.CurrentTime, 0.1f);
+    }
+
+    [Fact]
     public void The_continue_offer_runs_out_after_eleven_seconds()
     {
         // The panel has been up for half a second.

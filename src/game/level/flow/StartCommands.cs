@@ -61,9 +61,13 @@ public sealed class RetryCommand(
         screenModel.HUDCounter = false;
         Dispatch(ScreenEvent.ChangeScreen, GameElement.HudScreen);
 
-        // The countdown lets it go.
+        // The HUD sets the world going as it comes up, so the countdown that holds it still is asked for after it. The
+        // countdown lets the car go.
         if (checkPoint is not null)
+        {
             vehicleModel.Controller.Enabled = false;
+            Dispatch(TimerEvents.RequestRSGTimer);
+        }
     }
 
     void StartAtTheLine()
@@ -77,7 +81,6 @@ public sealed class RetryCommand(
         Clock.Scale = 0;
         vehicleModel.Disable();
         vehicleModel.ResetPositions(checkPoint.Transform);
-        Dispatch(TimerEvents.RequestRSGTimer);
     }
 }
 

@@ -1,3 +1,5 @@
+using Vellorun.Game.Vehicle.Driving;
+
 namespace Vellorun.Game.Level.Hazards;
 
 /// <summary>Drops a splash on the road whenever its clip says so.</summary>
@@ -65,35 +67,71 @@ public sealed class BalloonDrop : Component
     void Vanish() => (Owner.Active, Get<RigidBody>().Kinematic) = (false, false);
 }
 
-public enum BalloonMarkEvent { Slip }
+public enum BalloonMarkEvent { Slip, Left }
 
-/// <summary>A puddle that lasts a few seconds, or until the car runs through it.</summary>
+/// <summary>A puddle that lasts a few seconds, or until the car has run through it. The car slides while it is on it.</summary>
 public sealed class BalloonMark : View
 {
     const float SecondsToDry = 3;
 
+    // The car's colliders that are in the puddle.
+    int _carParts;
+
     public float Drag { get; init; } = 2;
     public float Grip { get; init; } = 0.4f;
 
-    protected override void OnEnable() => StartRoutine(Dry());
+    public bool IsUnderTheCar => _carParts > 0;
+
+    protected override void OnEnable()
+    {
+        _carParts = 0;
+        StartRoutine(Dry());
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsUnderTheCar)
+            Raise(BalloonMarkEvent.Left);
+        _carParts = 0;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.IsPlayer)
+        if (other.IsPlayer && _carParts++ == 0)
+            Raise(BalloonMarkEvent.Slip);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.IsPlayer || !IsUnderTheCar || --_carParts > 0)
             return;
-        Raise(BalloonMarkEvent.Slip);
+        Raise(BalloonMarkEvent.Left);
         Owner.Active = false;
     }
 
+    // It does not dry under the car.
     IEnumerator<Wait> Dry()
     {
         yield return Wait.Seconds(SecondsToDry);
+        while (IsUnderTheCar)
+            yield return Wait.Frame;
         Owner.Active = false;
     }
 }
 
+/// <summary>Takes the car's grip away for as long as it is on the puddle.</summary>
 public sealed class BalloonMarkMediator(IVehicleModel vehicleModel) : Mediator<BalloonMark>
 {
-    protected override void OnRegister() =>
-        Listen(View, BalloonMarkEvent.Slip, () => (vehicleModel.DragAmount, vehicleModel.GripAmount) = (View.Drag, View.Grip));
+    protected override void OnRegister()
+    {
+        Listen(View, BalloonMarkEvent.Slip, () => Slide(View.Drag, View.Grip));
+        Listen(View, BalloonMarkEvent.Left, () => Slide(0, 1));
+    }
+
+    void Slide(float drag, float grip)
+    {
+        (vehicleModel.DragAmount, vehicleModel.GripAmount) = (drag, grip);
+        if (vehicleModel.Vehicle?.Find<VehicleController>() is { } car)
+            (car.slipDrag, car.slipGrip) = (drag, grip);
+    }
 }

@@ -2,7 +2,7 @@ using Vellorun.Game.Vehicle.Driving;
 
 namespace Vellorun.Game.Level.Hazards;
 
-/// <summary>Gives a car that comes into its trigger one slight nudge to the right.</summary>
+/// <summary>Gives a car that comes into its trigger one slight nudge to the road's right.</summary>
 public sealed class DrivingAssistController : Component
 {
     const float Force = 10;
@@ -10,7 +10,7 @@ public sealed class DrivingAssistController : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.IsPlayer)
-            other.Owner.FindBelow<RigidBody>()?.Push(Vector3.UnitX * Force);
+            other.Owner.FindBelow<RigidBody>()?.Push(Transform.Right * Force);
     }
 }
 
@@ -34,7 +34,8 @@ public sealed class DrivingAssistControllerView : View
 
         vehicleBody ??= car.Get<RigidBody>();
         vehicleController ??= car.Get<VehicleController>();
-        vehicleBody.Push(Vector3.UnitX * (leftSide ? force : -force), Transform.Position);
+        // Across the road, whichever way the road has turned.
+        vehicleBody.Push(Transform.Right * (leftSide ? force : -force), Transform.Position);
         vehicleController.throttleInput = Throttle;
     }
 }

@@ -25,8 +25,8 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
         Listen(View, HudScreenEvent.Pause, () => Pause(thenSettings: false));
         Listen(Context, GameEvent.CoinChanged, AimCoinCounter);
         Listen(Context, GameEvent.TimerPickUpCollected, ShowTimeAdded);
-        Listen(Context, TimerEvents.RSGTimerComplete, () => (timerPaused, gameModel.CurrentTimeScale) = (false, 1));
-        Listen(Context, TimerEvents.RSGTimerStart, () => (timerPaused, gameModel.CurrentTimeScale) = (false, 0));
+        Listen(Context, TimerEvents.RSGTimerComplete, LetTheClockGo);
+        Listen(Context, TimerEvents.RSGTimerStart, () => gameModel.CurrentTimeScale = 0);
 
         // A direct start brings the HUD up just before the run is reset.
         Listen(Context, GameEvent.Retry, ShowRun);
@@ -53,6 +53,15 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
             View.PlayHurryAnimation();
         if (++currentTimeDecimator % FramesPerClockText == 0)
             View.Time = ShownTime;
+    }
+
+    // The end of a countdown is no start line: after a pause in front of it, the clock waits for the car as it did before.
+    // A run from the checkpoint has no start line to wait for.
+    void LetTheClockGo()
+    {
+        if (gameModel.CheckPointUsed)
+            timerPaused = false;
+        gameModel.CurrentTimeScale = 1;
     }
 
     void ShowRun()

@@ -1,3 +1,5 @@
+using Vellorun.Game.App.Effects;
+
 namespace Vellorun.Game.Level.Pause;
 
 /// <summary>Freezes the run behind the pause screen.</summary>
@@ -13,12 +15,13 @@ public sealed class PauseCommand(IGameModel gameModel, IVehicleModel vehicleMode
     }
 }
 
-/// <summary>Brings the HUD back. It is the countdown that sets the world going again.</summary>
+/// <summary>Brings the HUD and the speed effects back. It is the countdown that sets the world going again.</summary>
 public sealed class ResumeCommand(IScreenModel screenModel) : Command
 {
     public override void Execute()
     {
         screenModel.HUDCounter = false;
+        Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         if (screenModel.Current != GameElement.HudScreen)
             Dispatch(ScreenEvent.ChangeScreen, GameElement.HudScreen);
     }

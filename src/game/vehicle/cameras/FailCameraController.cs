@@ -28,9 +28,9 @@ public sealed class FailCameraController : Component
         rotateTween.Stop();
     }
 
+    // Enabling starts the sampling on the first activation too; a second routine would store each pose twice, and the
+    // rewind would then go back only half as far.
     protected override void OnEnable() => StartRoutine(Sample());
-
-    protected override void OnStart() => StartRoutine(Sample());
 
     protected override void OnDisable() => StopRoutines();
 

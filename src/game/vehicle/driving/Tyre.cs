@@ -62,8 +62,9 @@ sealed class Tyre(VehicleController car, Wheel wheel)
         var velocity = spring.VelocityOverGround;
         var (rolling, sliding) = (Vector3.Dot(velocity, forward), Vector3.Dot(velocity, right));
 
-        var grip = Grip() * (surface?.grip ?? car.defaultGroundGrip);
-        var along = Traction(wheel.drive ? drive * ShareOf(car.driveBalance) : 0, rolling, forward, grip, surface?.drag ?? 0, out var spin);
+        var grip = Grip() * (surface?.grip ?? car.defaultGroundGrip) * car.slipGrip;
+        var along = Traction(wheel.drive ? drive * ShareOf(car.driveBalance) : 0, rolling, forward, grip, (surface?.drag ?? 0) + car.slipDrag,
+            out var spin);
         var across = Cornering(rolling, sliding, right, grip);
         var excess = MathF.Max(1, float.Hypot(along, across) / MathF.Max(grip * CombinedGrip, 1));
 

@@ -38,6 +38,13 @@ public sealed partial class VehicleController : Component
     public float neutralThrottleInput { get; set; }
     public bool skidProgress { get; set; }
     public bool skidEnabled { get; set; } = true;
+
+    /// <summary>What a slippery patch under the car leaves of its grip, and what it adds to its rolling resistance.</summary>
+    public float slipGrip { get; set; } = 1;
+
+    /// <inheritdoc cref="slipGrip"/>
+    public float slipDrag { get; set; }
+
     public float m_engineRpm { get; set; }
     public float m_speed { get; set; }
 

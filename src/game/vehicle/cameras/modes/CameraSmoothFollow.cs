@@ -8,6 +8,14 @@ public sealed class CameraSmoothFollow : CameraMode
 
     const float SettlingRate = 1.618f;
 
+    // How far the camera keeps in front of what would come between it and the car, and the nearest it comes to the car.
+    const float Clearance = 0.45f, Closest = 2.5f;
+
+    // Over a low wall the camera looks down at the car rather than coming close to it.
+    static readonly float[] lifts = [0, 0.5f, 1, 1.5f, 2, 2.5f, 3];
+
+    static readonly LayerSet solid = LayerSet.Of(Layers.Road, Layers.Scenery);
+
     Vector3 m_smoothLastPos, m_smoothVelocity;
     float m_smoothTargetAngle;
     RigidBody? mRigidBody;
@@ -65,8 +73,29 @@ public sealed class CameraSmoothFollow : CameraMode
 
         var yaw = Maths.BlendAngle(self.Euler.Y, m_smoothTargetAngle, rotationDamping * delta);
         var behind = focus - Rotations.FromEuler(0, yaw, 0).Turn(Vector3.UnitZ) * distance;
-        self.Position = behind with { Y = Maths.Blend(self.Position.Y, focus.Y + height, heightDamping / delta) };
-        self.Face(focus + Vector3.UnitY * (height * viewHeightRatio));
+        var lookAt = focus + Vector3.UnitY * (height * viewHeightRatio);
+        self.Position = InView(lookAt, behind with { Y = Maths.Blend(self.Position.Y, focus.Y + height, heightDamping / delta) });
+        self.Face(lookAt);
+    }
+
+    // A wall, a fence or a rock between the car and the camera would hide the car, and a camera that went on would be
+    // inside it: the camera rises over it, or else comes in front of it.
+    Vector3 InView(Vector3 lookAt, Vector3 wanted)
+    {
+        RayHit? hit = null;
+        var line = Vector3.Zero;
+        foreach (var lift in lifts)
+        {
+            line = wanted + Vector3.UnitY * lift - lookAt;
+            hit = Rays.Cast(lookAt, line, line.Length() + Clearance, solid, ignoring: mRigidBody);
+            if (hit is null)
+                return lookAt + line;
+        }
+
+        // Too near to see the car from behind, it looks down on it from above.
+        var reach = MathF.Max(hit!.Value.Distance - Clearance, 0);
+        var near = lookAt + line.Direction() * reach;
+        return reach < Closest ? near + Vector3.UnitY * MathF.Sqrt(Closest * Closest - reach * reach) : near;
     }
 
     void Frame(Transform target, float delta)
