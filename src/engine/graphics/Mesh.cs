@@ -15,6 +15,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     readonly Mesh?[] coarser = new Mesh?[6];
     readonly int[] ordered = new int[6];
+    MeshPieces? pieces;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -23,6 +24,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
     public Box Bounds { get; } = Box.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>Found the first time that they are asked for.</summary>
+    public MeshPieces Pieces => pieces ??= new(this);
 
     /// <summary>
     /// This mesh or a cheaper copy, which lacks only details smaller than <paramref name="grain"/>. A copy is made on another
@@ -66,6 +70,10 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     /// <summary>All the room that it passes through on a straight path.</summary>
     public Box Swept(Vector3 path) => Including(new(Min + path, Max + path));
+
+    public bool Holds(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
+
+    public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

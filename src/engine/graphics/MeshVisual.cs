@@ -28,6 +28,34 @@ public sealed class MeshVisual : Visual
     // Until it first runs nothing tells it of moves, so it keeps no bounds.
     public override Box Bounds => IsRunning ? bounds ??= Measure() : Measure();
 
+    /// <summary>
+    /// The room, grown by <paramref name="radius"/>, of a piece of a shown mesh on these layers that a ball reaches into. Pieces
+    /// whose grown room holds <paramref name="besides"/> are passed over.
+    /// </summary>
+    public static Box? PieceAround(Vector3 centre, float radius, LayerSet layers, Vector3 besides)
+    {
+        foreach (var visual in Running)
+        {
+            if (visual is not MeshVisual { Mesh: { } mesh } shown || !layers.Contains(visual.Owner.Layer) || !visual.Bounds.Grown(radius).Holds(centre))
+                continue;
+            var pose = shown.Transform.Matrix;
+            if (!Matrix4x4.Invert(pose, out var inverse))
+                continue;
+            var (local, scale) = (Vector3.Transform(centre, inverse), pose.X.AsVector3().Length());
+            var pieces = mesh.Pieces;
+            for (var piece = 0; piece < pieces.Count; piece++)
+            {
+                if (!pieces[piece].Grown(radius / scale).Holds(local))
+                    continue;
+                var room = pieces[piece].Moved(pose).Grown(radius);
+                if (!room.Holds(besides) && pieces.Holds(piece, local, radius / scale))
+                    return room;
+            }
+        }
+
+        return null;
+    }
+
     public override void Draw(WorldDrawing drawing)
     {
         var isFar = FarMesh is not null && Vector3.Distance(drawing.Eye.Position, Bounds.Centre) > FarDistance;

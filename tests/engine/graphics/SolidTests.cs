@@ -46,3 +46,28 @@ public sealed class SolidTests
         Assert.Contains(Solid.Extrude(Ell, 1).Creased().ToMesh().Vertices.ToArray(), vertex => Colour.Unpack(vertex.Colour).R < 0.95f);
     }
 }
+
+public sealed class MeshPiecesTests
+{
+    // Two trees in one mesh: a trunk with a crown that sits on it but shares no corner, and a second trunk farther on.
+    static readonly Mesh grove = (Solid.Box(0.4f, 2, 0.4f).Standing() + Solid.Sphere(1, 12).At(0, 3, 0) + Solid.Box(0.4f, 2, 0.4f).Standing().At(6, 0, 0)).ToMesh();
+
+    public static TheoryData<Vector3, float, bool> Places => new()
+    {
+        { new(0, 3, 0), 0.1f, true },      // in the middle of the crown, far from its faces
+        { new(0, 4.3f, 0), 0.45f, true },  // just above the crown, but near enough to cut it
+        { new(0, 4.6f, 0), 0.45f, false }, // clear of it
+        { new(0.9f, 3.9f, 0.9f), 0.1f, false }, // in the crown's box, outside the round crown
+    };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_ball_is_inside_a_crown_only_when_it_reaches_into_it(Vector3 centre, float radius, bool inside)
+    {
+        var pieces = grove.Pieces;
+        Assert.Equal(3, pieces.Count);
+        var crown = Enumerable.Range(0, pieces.Count).Single(piece => pieces[piece].Size.Y > 1.9f && pieces[piece].Size.X > 1);
+        Assert.Equal(inside, pieces.Holds(crown, centre, radius));
+        Assert.All(Enumerable.Range(0, pieces.Count).Where(piece => piece != crown), piece => Assert.False(pieces.Holds(piece, centre, radius)));
+    }
+}

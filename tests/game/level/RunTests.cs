@@ -208,6 +208,32 @@ public sealed class RunTests : RoadTest
         }
     }
 
+    [Theory]
+    [InlineData(43, "W1 S1 SD3")]
+    [InlineData(85, "W1 S1 SA3")]
+    [InlineData(43, "W3 SA3 WD3")]
+    public void The_camera_never_shows_the_inside_of_a_stand_a_rock_or_a_tree_round_the_start(int level, string keys)
+    {
+        // Each step is the keys held together, then for how many seconds: backing and turning at the start takes the
+        // camera past the rocks and groves round the stands; turning off the road takes it past a wayside pine.
+        Start(new PreparedProfile { Level = level, Quality = 0 }).GoToStartLine();
+        Game.Until(() => Run.State == GameState.Playing, "the start");
+        var (camera, shown) = (Camera.Main!, LayerSet.Of(Layers.Default, Layers.Road, Layers.Scenery));
+        foreach (var step in keys.Split(' '))
+        {
+            var held = step[..^1].Select(key => key switch { 'W' => Key.W, 'S' => Key.S, 'A' => Key.A, _ => Key.D }).ToArray();
+            Array.ForEach(held, Game.Hold);
+            for (var frame = 0; frame < 30 * (step[^1] - '0'); frame++)
+            {
+                Game.RunFrame();
+                var inside = MeshVisual.PieceAround(camera.Transform.Position, 0.45f, shown, besides: Place + Vector3.UnitY * 1.3f);
+                Assert.True(inside is null, $"At {step}, frame {frame}, the camera at {camera.Transform.Position} is inside {inside}; the car is at {Place}.");
+            }
+
+            Array.ForEach(held, Game.Release);
+        }
+    }
+
     [Fact]
     public void What_building_a_level_left_is_collected_while_the_loading_screen_is_up_and_not_as_the_run_begins()
     {

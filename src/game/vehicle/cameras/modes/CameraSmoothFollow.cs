@@ -9,12 +9,16 @@ public sealed class CameraSmoothFollow : CameraMode
     const float SettlingRate = 1.618f;
 
     // How far the camera keeps in front of what would come between it and the car, and the nearest it comes to the car.
-    const float Clearance = 0.45f, Closest = 2.5f;
+    const float Clearance = 0.45f, Closest = 2.5f, Nudge = 0.05f;
 
     // Over a low wall the camera looks down at the car rather than coming close to it.
     static readonly float[] lifts = [0, 0.5f, 1, 1.5f, 2, 2.5f, 3];
 
     static readonly LayerSet solid = LayerSet.Of(Layers.Road, Layers.Scenery);
+
+    // Stands, trees, lamps and flags have no collider, or one far simpler than what is seen; the camera keeps out of what is seen.
+    static readonly LayerSet shown = LayerSet.Of(Layers.Default, Layers.Road, Layers.Scenery);
+    const int MostTries = 4;
 
     Vector3 m_smoothLastPos, m_smoothVelocity;
     float m_smoothTargetAngle;
@@ -74,7 +78,7 @@ public sealed class CameraSmoothFollow : CameraMode
         var yaw = Maths.BlendAngle(self.Euler.Y, m_smoothTargetAngle, rotationDamping * delta);
         var behind = focus - Rotations.FromEuler(0, yaw, 0).Turn(Vector3.UnitZ) * distance;
         var lookAt = focus + Vector3.UnitY * (height * viewHeightRatio);
-        self.Position = InView(lookAt, behind with { Y = Maths.Blend(self.Position.Y, focus.Y + height, heightDamping / delta) });
+        self.Position = OutOfPieces(lookAt, InView(lookAt, behind with { Y = Maths.Blend(self.Position.Y, focus.Y + height, heightDamping / delta) }));
         self.Face(lookAt);
     }
 
@@ -96,6 +100,33 @@ public sealed class CameraSmoothFollow : CameraMode
         var reach = MathF.Max(hit!.Value.Distance - Clearance, 0);
         var near = lookAt + line.Direction() * reach;
         return reach < Closest ? near + Vector3.UnitY * MathF.Sqrt(Closest * Closest - reach * reach) : near;
+    }
+
+    // Inside a tree's crown or a stand the screen would show their inside: the camera comes nearer the car, to where its line
+    // of sight enters that piece.
+    static Vector3 OutOfPieces(Vector3 lookAt, Vector3 wanted)
+    {
+        for (var tries = 0; tries < MostTries && MeshVisual.PieceAround(wanted, Clearance, shown, besides: lookAt) is { } room; tries++)
+        {
+            var line = wanted - lookAt;
+            wanted = lookAt + line * MathF.Max(Entry(room, lookAt, line) - Nudge / line.Length(), 0);
+        }
+
+        return wanted;
+    }
+
+    // How far along a line from outside a box it first touches it, as a share of the line.
+    static float Entry(Box room, Vector3 from, Vector3 line)
+    {
+        var entry = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], line[axis], room.Min[axis], room.Max[axis]);
+            if (step != 0)
+                entry = MathF.Max(entry, MathF.Min((low - start) / step, (high - start) / step));
+        }
+
+        return MathF.Min(entry, 1);
     }
 
     void Frame(Transform target, float delta)
