@@ -28,15 +28,26 @@ public sealed class MeshVisual : Visual
     // Until it first runs nothing tells it of moves, so it keeps no bounds.
     public override Box Bounds => IsRunning ? bounds ??= Measure() : Measure();
 
-    /// <summary>
-    /// The room, grown by <paramref name="radius"/>, of a piece of a shown mesh on these layers that a ball reaches into. Pieces
-    /// whose grown room holds <paramref name="besides"/> are passed over.
-    /// </summary>
-    public static Box? PieceAround(Vector3 centre, float radius, LayerSet layers, Vector3 besides)
+    /// <summary>Fills <paramref name="near"/> with the shown meshes on these layers whose bounds come within a reach of a point.</summary>
+    public static void Near(Vector3 centre, float reach, LayerSet layers, List<MeshVisual> near)
     {
+        near.Clear();
         foreach (var visual in Running)
         {
-            if (visual is not MeshVisual { Mesh: { } mesh } shown || !layers.Contains(visual.Owner.Layer) || !visual.Bounds.Grown(radius).Holds(centre))
+            if (visual is MeshVisual { Mesh: not null } shown && layers.Contains(visual.Owner.Layer) && visual.Bounds.Grown(reach).Holds(centre))
+                near.Add(shown);
+        }
+    }
+
+    /// <summary>
+    /// The room, grown by <paramref name="radius"/>, of a piece of one of these meshes that a ball reaches into. Pieces whose
+    /// grown room holds <paramref name="besides"/> are passed over.
+    /// </summary>
+    public static Box? PieceAround(List<MeshVisual> among, Vector3 centre, float radius, Vector3 besides)
+    {
+        foreach (var shown in among)
+        {
+            if (!shown.IsRunning || shown.Mesh is not { } mesh || !shown.Bounds.Grown(radius).Holds(centre))
                 continue;
             var pose = shown.Transform.Matrix;
             if (!Matrix4x4.Invert(pose, out var inverse))

@@ -226,12 +226,21 @@ public sealed class RunTests : RoadTest
             for (var frame = 0; frame < 30 * (step[^1] - '0'); frame++)
             {
                 Game.RunFrame();
-                var inside = MeshVisual.PieceAround(camera.Transform.Position, 0.45f, shown, besides: Place + Vector3.UnitY * 1.3f);
+                var inside = PieceAround(camera.Transform.Position, shown, besides: Place + Vector3.UnitY * 1.3f);
                 Assert.True(inside is null, $"At {step}, frame {frame}, the camera at {camera.Transform.Position} is inside {inside}; the car is at {Place}.");
             }
 
             Array.ForEach(held, Game.Release);
         }
+    }
+
+    // Every shown mesh is asked, not only those that the camera thinks near.
+    static Box? PieceAround(Vector3 centre, LayerSet layers, Vector3 besides)
+    {
+        const float Radius = 0.45f;
+        List<MeshVisual> near = [];
+        MeshVisual.Near(centre, Radius, layers, near);
+        return MeshVisual.PieceAround(near, centre, Radius, besides);
     }
 
     [Fact]

@@ -20,6 +20,13 @@ public sealed class CameraSmoothFollow : CameraMode
     static readonly LayerSet shown = LayerSet.Of(Layers.Default, Layers.Road, Layers.Scenery);
     const int MostTries = 4;
 
+    // Which of them are near is asked every few frames only, far enough round the camera for the fastest car in between.
+    const int SurveyFrames = 8;
+    const float SurveyReach = 24;
+
+    readonly List<MeshVisual> nearby = [];
+    int framesToSurvey;
+
     Vector3 m_smoothLastPos, m_smoothVelocity;
     float m_smoothTargetAngle;
     RigidBody? mRigidBody;
@@ -60,6 +67,7 @@ public sealed class CameraSmoothFollow : CameraMode
         if (target is null)
             return;
         mRigidBody = target.Owner.FindAbove<RigidBody>();
+        framesToSurvey = 0;
         (m_smoothLastPos, m_smoothVelocity, m_smoothTargetAngle) = (target.Position + targetOffset, target.Forward * 2, target.Euler.Y);
     }
 
@@ -104,9 +112,15 @@ public sealed class CameraSmoothFollow : CameraMode
 
     // Inside a tree's crown or a stand the screen would show their inside: the camera comes nearer the car, to where its line
     // of sight enters that piece.
-    static Vector3 OutOfPieces(Vector3 lookAt, Vector3 wanted)
+    Vector3 OutOfPieces(Vector3 lookAt, Vector3 wanted)
     {
-        for (var tries = 0; tries < MostTries && MeshVisual.PieceAround(wanted, Clearance, shown, besides: lookAt) is { } room; tries++)
+        if (--framesToSurvey <= 0)
+        {
+            MeshVisual.Near(wanted, SurveyReach, shown, nearby);
+            framesToSurvey = SurveyFrames;
+        }
+
+        for (var tries = 0; tries < MostTries && MeshVisual.PieceAround(nearby, wanted, Clearance, besides: lookAt) is { } room; tries++)
         {
             var line = wanted - lookAt;
             wanted = lookAt + line * MathF.Max(Entry(room, lookAt, line) - Nudge / line.Length(), 0);
