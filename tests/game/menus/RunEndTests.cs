@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Vellorun.Game.Level.Hud;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Success;
 using Vellorun.Playtest.Driving;
@@ -156,12 +158,17 @@ public sealed class RunEndTests : GameTest
     public void A_continue_counts_down_with_the_world_still_and_then_runs_the_clock_from_the_checkpoint()
     {
         FallOff(AfterTheCheckpoint);
+        var offered = Regex.Match(string.Join(" ", Game.Texts), @"\d\d:\d\d\.\d\d\d").Value;
         Game.ClickWhenReady("PayButton");
         Game.UntilScreen(GameElement.HudScreen);
         var stood = 0f;
         for (; Clock.Scale == 0; stood += GameSession.FrameSeconds)
             Game.RunFrame();
         Assert.InRange(stood, 1.3f, 1.6f);
+
+        // The clock stood at the time that the offer named, and reads it alike.
+        var hud = Stage.All<HudScreenView>().Single();
+        Assert.Equal(offered, $"{hud.TimeLabelMinutes.Text}:{hud.TimeLabelSeconds.Text}.{hud.TimeLabelMiliseconds.Text}");
 
         // No start line lies ahead of the car to start the clock.
         var driven = Run.CurrentTime;

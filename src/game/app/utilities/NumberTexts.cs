@@ -21,10 +21,15 @@ public static class TimeHelper
     /// <summary>"01:23.500" for 83.5 seconds. Whole hours are dropped.</summary>
     public static string ConvertFloatToMMSSssFormat(float value)
     {
-        // Rounded, because the float nearest to 0.7 lies just below it and would read ".699".
-        var span = TimeSpan.FromMilliseconds(Math.Round(value * 1000.0));
+        var span = TimeSpan.FromMilliseconds(Milliseconds(value));
         return string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:00}:{span.Seconds:00}.{span.Milliseconds:000}");
     }
+
+    /// <summary>
+    /// The whole milliseconds that every clock shows for a time, so that the same time reads alike on every screen. Rounded,
+    /// because the float nearest to 0.7 lies just below it and would read ".699".
+    /// </summary>
+    public static long Milliseconds(float seconds) => (long)Math.Round(seconds * 1000.0);
 }
 
 public static class TimeUtils

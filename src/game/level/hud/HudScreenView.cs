@@ -58,11 +58,10 @@ public sealed class HudScreenView : View
     {
         set
         {
-            var time = Math.Max(value, 0);
-            var seconds = time % 60;
-            TimeLabelMinutes.Show(StringCache.IntToStr_Tens(Math.Min((int)(time / 60), 99)));
-            TimeLabelSeconds.Show(StringCache.IntToStr_Tens((int)seconds));
-            TimeLabelMiliseconds.Show(StringCache.IntToStr_Hundreds(Math.Min((int)(seconds % 1 * 1000), 999)));
+            var milliseconds = TimeHelper.Milliseconds(Math.Max(value, 0));
+            TimeLabelMinutes.Show(StringCache.IntToStr_Tens((int)Math.Min(milliseconds / 60_000, 99)));
+            TimeLabelSeconds.Show(StringCache.IntToStr_Tens((int)(milliseconds / 1000 % 60)));
+            TimeLabelMiliseconds.Show(StringCache.IntToStr_Hundreds((int)(milliseconds % 1000)));
         }
     }
 
