@@ -34,5 +34,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
+    // Only the channels: each derived colour would print its own derived colours, without end.
+    public override string ToString() => FormattableString.Invariant($"Colour {{ R = {R}, G = {G}, B = {B}, A = {A} }}");
+
     static uint Byte(float channel) => (uint)(Maths.Saturate(channel) * 255 + 0.5f);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellorun.Content.ScreenScenes;
+using Vellorun.Game.Garage.Upgrades;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.ScreenScenes.Frame;
@@ -272,6 +273,13 @@ public sealed class TestSceneTests : GameTest
         Assert.Equal("1123", Upgrades(Game));
         Assert.True(PlayerOf(Game).Coin < coins);
         Assert.Empty(Game.Exceptions);
+
+        // The fuel tank is at its last level: grey, and without a price.
+        var (full, open) = (Offer("UpgradeFuelTankButton"), Offer("UpgradeEngineButton"));
+        Assert.Equal((UpgradeButtonView.FullColour, false, T("Full")), (full.Button.Colour, full.CoinIcon.Active, full.PriceLabel.Text));
+        Assert.Null(open.Button.Colour);
+
+        static UpgradeButtonView Offer(string name) => Stage.FindNamed(name)!.Get<UpgradeButtonView>();
     }
 
     [Theory]

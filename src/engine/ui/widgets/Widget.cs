@@ -1,3 +1,4 @@
+using Vellorun.Engine.Graphics;
 using Vellorun.Engine.Ui.Pointer;
 
 namespace Vellorun.Engine.Ui.Widgets;
@@ -53,6 +54,9 @@ public sealed class Button : Widget
 
     /// <summary>Shown as the one picked among its like: the open tab, the paint in use.</summary>
     public bool IsChosen { get; set; }
+
+    /// <summary>The colour of its face when the game decides it, whatever its state; otherwise its look decides.</summary>
+    public Colour? Colour { get; set; }
 
     protected override void OnClick() => Clicked?.Invoke();
 }

@@ -9,6 +9,9 @@ public sealed class UpgradeButtonView : View
 {
     public const string PictureFolder = "GUI/Sprites/upgradeType";
 
+    /// <summary>The face of an upgrade that has reached its last level.</summary>
+    public static readonly Colour FullColour = new(0.5f, 0.5f, 0.5f, 1);
+
     public Slider LevelBar { get; set; } = null!;
     public Label PriceLabel { get; set; } = null!;
     public Translate Title { get; set; } = null!;
@@ -23,7 +26,7 @@ public sealed class UpgradeButtonView : View
         set => LevelBar.Value = field = value;
     } = -1;
 
-    /// <summary>The last level has been reached, which is for good.</summary>
+    /// <summary>The last level has been reached, which is for good: the button turns grey and its price says so.</summary>
     public bool Disabled
     {
         get;
@@ -31,7 +34,7 @@ public sealed class UpgradeButtonView : View
         {
             field = value;
             if (value)
-                (Button.Interactable, CoinIcon.Active, PriceLabel.Text) = (false, false, Localisation.Text("Full"));
+                (Button.Colour, Button.Interactable, CoinIcon.Active, PriceLabel.Text) = (FullColour, false, false, Localisation.Text("Full"));
         }
     }
 
