@@ -18,6 +18,7 @@ static class ProfileMenu
 
     static SceneObject Build(ProfileScreenView view)
     {
+        (view.ActiveColor, view.PassiveColor) = (Colours.Blue, Colours.Slate);
         view.Buttons = Ui.Row(
             Tab(ProfileTabType.Profile, Icon.Profile, "ProfileTitle"),
             Tab(ProfileTabType.Achievements, Icon.Medal, "ProfileAchievements"),

@@ -31,7 +31,7 @@ sealed class ButtonLook(Image lip, Image face, float depth) : Component
     {
         var button = Find<Button>();
         var state = Find<Widget>()?.State ?? WidgetState.Resting;
-        var resting = button is { IsChosen: true } ? ChosenColour : button?.Colour ?? (state == WidgetState.Disabled ? Colours.Disabled : Colour);
+        var resting = button?.Colour ?? (button is { IsChosen: true } ? ChosenColour : state == WidgetState.Disabled ? Colours.Disabled : Colour);
         var (colour, height) = state switch
         {
             WidgetState.Hovered => (resting.Lighter(0.12f), HoverLift),

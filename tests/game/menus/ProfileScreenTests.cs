@@ -38,6 +38,21 @@ public sealed class ProfileScreenTests : GameTest
         Assert.Equal(("3", "2", Amounts.Of(earned)), Figures());
     }
 
+    [Fact]
+    public void Only_the_open_tab_is_coloured_active_and_the_achievements_go_with_their_tab()
+    {
+        Start("ProfileScreenTest").UntilScreen(GameElement.ProfileScreen);
+        Game.ClickWhenReady("AchievementsTab");
+        var screen = Stage.All<ProfileScreenView>().Single();
+        var colours = screen.Buttons.Children.Select(button => button.Get<Button>().Colour);
+        Assert.Equal([screen.PassiveColor, screen.ActiveColor, screen.PassiveColor, screen.PassiveColor], colours);
+
+        var tab = Stage.All<AchievementsTabView>().Single();
+        Assert.NotEmpty(tab.Content.Children);
+        tab.Owner.Get<AchievementsTabMediator>().Remove();
+        Assert.Empty(tab.Content.Children);
+    }
+
     (string Level, string Average, string Coins) Figures()
     {
         Game.ClickWhenReady("ProfileButton");

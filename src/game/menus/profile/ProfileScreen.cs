@@ -13,6 +13,12 @@ public sealed class ProfileScreenView : View
     public SceneObject Content { get; set; } = null!;
     public SceneObject Buttons { get; set; } = null!;
 
+    /// <summary>The face of the open tab's button.</summary>
+    public Colour ActiveColor { get; set; }
+
+    /// <summary>The face of the other tabs' buttons.</summary>
+    public Colour PassiveColor { get; set; }
+
     public void OnChangeScreenClick(int type)
     {
         ToggleTab((int)SelectedTab, false);
@@ -22,12 +28,12 @@ public sealed class ProfileScreenView : View
 
     public void OnCloseClick() => Raise(ProfileScreenEvent.Close);
 
-    /// <summary>A tab's button takes its active and passive colours from being chosen or not.</summary>
+    /// <summary>Shows a tab or hides it; only a hidden tab's button can be pressed.</summary>
     public void ToggleTab(int index, bool show)
     {
         Content.Children[index].Active = show;
         var button = Buttons.Children[index].Get<Button>();
-        (button.Interactable, button.IsChosen) = (!show, show);
+        (button.Interactable, button.IsChosen, button.Colour) = (!show, show, show ? ActiveColor : PassiveColor);
     }
 
     /// <summary>Takes a tab away, and the whole row of them once there is no choice left.</summary>

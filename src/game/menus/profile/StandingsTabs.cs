@@ -62,6 +62,8 @@ public sealed class AchievementsTabMediator(IAcvievementsService achService) : M
         achService.Load();
     }
 
+    protected override void OnRemove() => View.Clear();
+
     void Fill()
     {
         StopListening();
