@@ -1,5 +1,6 @@
 using Vellorun.Game.App.Widgets;
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Settings.SelectControl;
 
 namespace Vellorun.Content.Menus;
 

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Audio;
+using Vellorun.Game.Menus.Settings;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Menus;
@@ -90,6 +91,33 @@ public sealed class SettingsTests : GameTest
             Game.Click(offer.Name);
         Game.Wait(0.5f);
         Assert.Equal(coins, Player.Coin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layout_arrow_other_than_back_or_on_changes_nothing(bool inTheGarage)
+    {
+        if (inTheGarage)
+        {
+            OpenSettings();
+            Game.Click("ControlsButton");
+        }
+        else
+        {
+            Start("ControllersScreenTest");
+        }
+
+        Game.UntilButton("ConfirmButton");
+        var chooser = Stage.All<LayoutChooserView>().Single();
+        var (layout, picture) = (Player.Settings.ControllerType, chooser.ControlTypeContainer.Children.Single());
+        chooser.OnControllerTypeClick(2);
+        Game.Wait(0.2f);
+        Assert.Equal((layout, picture), (Player.Settings.ControllerType, chooser.ControlTypeContainer.Children.Single()));
+        Assert.True(picture.IsAlive);
+
+        chooser.OnControllerTypeClick(Stepping.Next);
+        Assert.NotEqual(layout, Player.Settings.ControllerType);
     }
 
     void OpenSettings()

@@ -25,6 +25,7 @@ using Vellorun.Game.Menus.RateUs;
 using Vellorun.Game.Menus.Repair;
 using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Settings.SelectControl;
 using Vellorun.Game.Menus.Success;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Model.Saving;

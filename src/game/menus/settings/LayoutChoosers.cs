@@ -1,11 +1,9 @@
-using Vellorun.Game.App.Screens;
-
 namespace Vellorun.Game.Menus.Settings;
 
-/// <summary>An update carries one of the arrows of <see cref="Stepping"/>.</summary>
+/// <summary>The controls popup's events. An update carries one of the arrows of <see cref="Stepping"/>.</summary>
 public enum SelectControllerScreenEvent { Close, Update }
 
-/// <summary>Shows a picture of one control layout, between two arrows.</summary>
+/// <summary>Shows a picture of one control layout, between two arrows. Each chooser raises events of its own kind.</summary>
 public abstract class LayoutChooserView : View
 {
     /// <summary>The template of a layout's picture is this and the layout's letter.</summary>
@@ -24,26 +22,23 @@ public abstract class LayoutChooserView : View
         }
     }
 
-    public void OnControllerTypeClick(int value) => Raise(SelectControllerScreenEvent.Update, value);
+    /// <summary>0 for the previous layout, 1 for the next.</summary>
+    public abstract void OnControllerTypeClick(int value);
 
-    public void OnConfirm() => Raise(SelectControllerScreenEvent.Close);
+    public abstract void OnConfirm();
 }
 
 /// <summary>The chooser that takes the settings popup's place for a while.</summary>
-public sealed class ControlsPopupView : LayoutChooserView;
-
-/// <summary>The chooser that opens over the settings screen, and before a new player's first level.</summary>
-public sealed class SelectControlScreenView : LayoutChooserView
+public sealed class ControlsPopupView : LayoutChooserView
 {
-    protected override void OnFrame()
-    {
-        if (BackKey.WasPressedFor(this))
-            OnConfirm();
-    }
+    public override void OnControllerTypeClick(int value) => Raise(SelectControllerScreenEvent.Update, value);
+
+    public override void OnConfirm() => Raise(SelectControllerScreenEvent.Close);
 }
 
 /// <summary>Steps through the layouts. Each takes effect at once; only the one that stays is logged.</summary>
-public abstract class LayoutChooserMediator<TView>(IPlayerModel playerModel, IGameModel gameModel, IApplicationLogger applicationLogger)
+public abstract class LayoutChooserMediator<TView>(
+    IPlayerModel playerModel, IGameModel gameModel, IApplicationLogger applicationLogger, EventKey closeEvent, EventKey updateEvent)
     : MenuMediator<TView> where TView : LayoutChooserView
 {
     static readonly int typeCount = Enum.GetValues<ControlType>().Length;
@@ -57,8 +52,8 @@ public abstract class LayoutChooserMediator<TView>(IPlayerModel playerModel, IGa
 
     protected override void OnRegister()
     {
-        Listen(View, SelectControllerScreenEvent.Close, Close);
-        Listen<int>(View, SelectControllerScreenEvent.Update, Step);
+        Listen(View, closeEvent, Close);
+        Listen<int>(View, updateEvent, Step);
         View.ControllerType = initType = Settings.ControllerType;
     }
 
@@ -74,38 +69,20 @@ public abstract class LayoutChooserMediator<TView>(IPlayerModel playerModel, IGa
     void Step(int arrow)
     {
         PlayClick();
+        if (arrow is not (Stepping.Previous or Stepping.Next))
+            return;
         View.ControllerType = Settings.ControllerType = (ControlType)Stepping.From((int)Settings.ControllerType, arrow, typeCount);
     }
 }
 
 public sealed class ControlsPopupMediator(IPlayerModel playerModel, IGameModel gameModel, IApplicationLogger applicationLogger)
-    : LayoutChooserMediator<ControlsPopupView>(playerModel, gameModel, applicationLogger)
+    : LayoutChooserMediator<ControlsPopupView>(
+        playerModel, gameModel, applicationLogger, SelectControllerScreenEvent.Close, SelectControllerScreenEvent.Update)
 {
     protected override void Close()
     {
         ClosePopup();
         Dispatch(PopupEvents.ShowPopupRequest, Popups.Settings);
         Dispatch(GameEvent.SaveGame);
-    }
-}
-
-public sealed class SelectControlScreenMediator(
-    IPlayerModel playerModel, IScreenModel screenModel, IGameModel gameModel, IApplicationLogger applicationLogger)
-    : LayoutChooserMediator<SelectControlScreenView>(playerModel, gameModel, applicationLogger)
-{
-    protected override void Close()
-    {
-        PlayClick();
-        if (screenModel.FirstLevel && !Settings.ControlTypeSelected)
-        {
-            Settings.ControlTypeSelected = true;
-            Dispatch(GameEvent.LoadLevel);
-        }
-        else if (HasChanged)
-        {
-            Dispatch(GameEvent.SaveGame);
-        }
-
-        Owner.Destroy();
     }
 }

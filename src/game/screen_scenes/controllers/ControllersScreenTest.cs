@@ -1,4 +1,4 @@
-using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Settings.SelectControl;
 using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Game.ScreenScenes.Controllers;

@@ -16,6 +16,7 @@ using Vellorun.Game.Menus.Panels;
 using Vellorun.Game.Menus.RateUs;
 using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Settings.SelectControl;
 using Vellorun.Game.Menus.Success;
 using Vellorun.Game.ScreenScenes.Frame;
 

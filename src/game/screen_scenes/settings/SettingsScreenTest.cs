@@ -1,4 +1,5 @@
 using Vellorun.Game.Menus.Settings;
+using Vellorun.Game.Menus.Settings.SelectControl;
 using Vellorun.Game.ScreenScenes.Frame;
 
 namespace Vellorun.Game.ScreenScenes.Settings;
