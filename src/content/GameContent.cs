@@ -25,6 +25,7 @@ public static class GameContent
         DataFolder = dataFolder,
         Layers = Layers.Matrix,
         Identifier = "com.pelmora.vellorun",
+        Name = "Vellorun",
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
     };
 

@@ -34,6 +34,7 @@ public static class Machine
 public static class Product
 {
     public static string Identifier => Host.Current.Settings.Identifier;
+    public static string Name => Host.Current.Settings.Name;
     public static string Version => Host.Current.Settings.Version;
 
     /// <summary>Ends the program after this frame.</summary>

@@ -19,6 +19,9 @@ public sealed record HostSettings
     public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
     public string Identifier { get; init; } = "";
+
+    /// <summary>The program's name as its players know it.</summary>
+    public string Name { get; init; } = "";
     public string Version { get; init; } = "0.0.0";
     public int Seed { get; init; } = 1;
     public LayerMatrix Layers { get; init; } = LayerMatrix.Open;

@@ -20,10 +20,11 @@ public sealed class NativeShareService(INetConnectionService netConnectionServic
 
     public static string PhotoFolder => Path.Combine(Folders.Data, "Photos");
 
+    /// <summary>A file is shared under the game's name, whatever <paramref name="subject"/> says.</summary>
     public void Share(string shareText, string imagePath, string url, string subject)
     {
         if (netConnectionService.Available)
-            Keep(() => File.ReadAllBytes(imagePath), Path.GetExtension(imagePath), new(shareText, url, subject));
+            Keep(() => File.ReadAllBytes(imagePath), Path.GetExtension(imagePath), new(shareText, url, Product.Name));
     }
 
     public void Share(string shareText, Picture texture, string url, string subject) => Keep(texture.ToPng, ".png", new(shareText, url, subject));

@@ -47,4 +47,17 @@ public sealed class PhotoScreenTests : GameTest
         Assert.Contains($"{message}\n{photo}", Game.Texts);
         Assert.Contains(Game.Buttons, button => button.Name == "ShootButton");
     }
+
+    [Fact]
+    public void A_file_is_shared_under_the_games_name()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        var file = Data["shared.png"];
+        File.WriteAllBytes(file, [0x89, .. "PNG"u8]);
+        Game.Get<IShareService>().Share("Look", file, "link", "A subject of the caller's");
+
+        var shared = Assert.Single(Directory.GetFiles(NativeShareService.PhotoFolder, "*.png"));
+        Assert.Equal(["Vellorun", "Look", "link"], File.ReadAllLines(Path.ChangeExtension(shared, ".txt")));
+    }
 }

@@ -29,7 +29,6 @@ public sealed class PhotoScreenMediator(
     IShareService shareService, IPlayerModel playerModel, IVehicleModel vehicleModel, IApplicationLogger applicationLogger)
     : MenuMediator<PhotoScreenView>
 {
-    const string ProductName = "Vellorun";
     const float TintSeconds = 2;
 
     bool _busy;
@@ -66,7 +65,7 @@ public sealed class PhotoScreenMediator(
 
         EndShot();
         View.Show();
-        shareService.Share(Localisation.Text("PhotoShareMessage"), picture, "", ProductName);
+        shareService.Share(Localisation.Text("PhotoShareMessage"), picture, "", Product.Name);
         applicationLogger.TakePhoto(vehicleModel.CurrentVehicle.Id, playerModel.LastLevelIndex, playerModel.Coin);
     }
 
