@@ -33,6 +33,16 @@ public sealed class RunEndTests : GameTest
     }
 
     [Fact]
+    public void The_rewards_buttons_wake_once_what_nothing_uses_is_let_go_of()
+    {
+        FinishLevelOne();
+        var letGo = 0;
+        Game.Host.ReturnFreeMemory = () => letGo++;
+        Game.UntilButton("NextButton");
+        Assert.Equal(1, letGo);
+    }
+
+    [Fact]
     public void A_video_triples_the_coins_of_the_run_once()
     {
         FinishLevelOne();

@@ -23,11 +23,13 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         Listen(View, SuccessScreenEvent.Next, Next);
         Listen(View, SuccessScreenEvent.PlaySoundFail, OnPlaySoundFail);
         Listen(View, SuccessScreenEvent.MainMenu, MainMenu);
-        Listen(Context, ScreenEvent.RateUsClosed, () => Owner.Active = true);
+        Listen(Context, ScreenEvent.RateUsClosed, OnRateUsClosed);
         Open();
     }
 
     protected override void OnRemove() => View.Dispose();
+
+    void OnRateUsClosed() => Owner.Active = true;
 
     void Open()
     {
@@ -71,8 +73,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         var isRatingLevel = index == FirstRatingLevel || index % GameConfig.ShowRateUsPanelAfterEveryLevel == 0;
         if (playerModel.NeverShowRate || !playerModel.Settings.ShowRateUs || !isRatingLevel)
         {
-            yield return Wait.Seconds(CompletionSeconds);
-            Activate();
+            StartRoutine(AutoActivator());
         }
         else if (screenModel.RateUsAdviced)
         {
@@ -87,6 +88,12 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         }
     }
 
+    IEnumerator<Wait> AutoActivator()
+    {
+        yield return Wait.Seconds(CompletionSeconds);
+        Activate();
+    }
+
     void AnnounceTheEnd()
     {
         screenModel.PanelName = PanelName.GameOver;
@@ -99,9 +106,11 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         Dispatch(ScreenEvent.OpenPanel, GameElement.AlertPanel);
     }
 
+    // The reveal is over: what the level and the reveal no longer use is let go of, and the garbage collected, at the end of
+    // this frame.
     void Activate()
     {
-        GC.Collect();
+        Machine.ReturnFreeMemory();
         if (!audioPlayed)
         {
             Dispatch(GameEvent.PlayAudio, AudioClipType.Warning);
