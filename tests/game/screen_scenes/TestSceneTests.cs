@@ -224,7 +224,9 @@ public sealed class TestSceneTests : GameTest
     [Fact]
     public void A_photo_is_said_to_be_kept_and_the_way_back_leads_to_a_garage_that_works()
     {
-        Start("PhotoScreenTest").UntilScreen(GameElement.PhotoScreen);
+        Start("PhotoScreenTest");
+        Assert.Equal(GameElement.PhotoScreen, Game.Screen);
+        Game.Until(() => Game.Car is not null && Game.Screen == GameElement.PhotoScreen, "the car behind the photo screen");
         Game.ClickWhenReady("ShootButton");
         Game.Until(() => Game.Panels.Contains(nameof(GameElement.AlertPanel)) && Shows(Game, "PhotoSavedTitle"), "the notice of the photo");
         Assert.Contains(Game.Texts, text => text.Contains(NativeShareService.PhotoFolder, StringComparison.Ordinal));
@@ -374,7 +376,7 @@ public sealed class TestSceneTests : GameTest
         : "";
 
     static bool OffersTyres(GameSession game) => Enumerable.Range(1, 3).Any(level =>
-        game.Texts.Contains(string.Format(CultureInfo.CurrentCulture, T("UpgradeBuyTitle"), T(nameof(UpgradeType.Tires)), level)));
+        game.Texts.Contains(string.Format(CultureInfo.CurrentCulture, T("UpgradeBuyTitle"), nameof(UpgradeType.Tires), level)));
 
     static bool OffersFuel(GameSession game) =>
         game.Texts.Exists(text => int.TryParse(text, CultureInfo.InvariantCulture, out var price) && price is >= 10 and <= 149);

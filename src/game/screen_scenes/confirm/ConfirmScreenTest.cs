@@ -32,14 +32,14 @@ public abstract class ConfirmCommand(IScreenModel screenModel) : ScenarioCommand
     protected abstract void Ask(IScreenModel screenModel);
 }
 
-/// <summary>An upgrade of the tires to a level from 1 to 3, at a price drawn anew each time.</summary>
+/// <summary>An upgrade of the tires to a level from 1 to 3, at a price drawn anew each time. The kind is named as the code names it.</summary>
 public sealed class InitConfirmScreenTestCommand(IScreenModel screenModel) : ConfirmCommand(screenModel)
 {
     const int TopLevel = 3, LeastPrice = 20, MostPrice = 1999;
 
     protected override void Ask(IScreenModel screenModel)
     {
-        var (kind, level) = (Localisation.Text(UpgradeType.Tires.ToString()), Dice.Roll(1, TopLevel + 1));
+        var (kind, level) = (nameof(UpgradeType.Tires), Dice.Roll(1, TopLevel + 1));
         screenModel.Title = Localisation.Format("UpgradeBuyTitle", kind, level);
         var price = Dice.Roll(LeastPrice, MostPrice + 1);
         screenModel.Description = Localisation.Format("UpgradeBuyDescription", kind, level, Amounts.Of(price));

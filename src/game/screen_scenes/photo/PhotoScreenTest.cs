@@ -11,10 +11,11 @@ public sealed class PhotoScreenTestBootstrap() : ContextRoot(new PhotoScreenTest
 /// </summary>
 public sealed class PhotoScreenTestContext : ScreenTestContext
 {
-    // The room asks for its own hub when it opens, so the photo screen waits for the car.
+    // The screen opens at once, over a room still on its way. The room shows its own hub when it is in, so the screen opens
+    // again once the car stands on the turntable.
     protected override void BindStart()
     {
-        On(ContextEvent.Start).Run<AddKeyboardListener>().Run<OpenGarageRoomCommand>();
+        On(ContextEvent.Start).Run<AddKeyboardListener>().Run<InitPhotoScreenTestCommand>().Run<OpenGarageRoomCommand>();
         On(GameEvent.CarLoaded).Run<InitPhotoScreenTestCommand>().Once();
         Key("1", "Start again").Run<InitPhotoScreenTestCommand>();
     }
