@@ -15,10 +15,11 @@ static class PaintTab
         view.ColorButtonPrefab = new Template("ColorButton", () => Swatch(new VehicleColorButton()));
         view.BuyButton = Ui.MainButton("BuyPaintButton", Icon.Cart, "", view.OnPaintClick, Ui.Coin(32)).Coloured(Colours.Coin).Tall(64).FullWidth()
             .FontSize(28).Into<Label>(label => view.BuyButtonText = label).Arriving();
+        view.BuyButtonImage = view.BuyButton.Children.Single(part => part.Name == "Face").Get<Image>();
         var hint = Ui.Paragraph("PaintHint").FontSize(18);
         return Ui.Screen(view, HubParts.SideCard(HubParts.ShopWidth,
             HubParts.Heading("GaragePaintTab"),
-            HubParts.Shelves(4, grid => view.GridView = grid),
+            view.ColorList = HubParts.Shelves(4, grid => view.GridView = grid),
             Ui.Stack(hint, view.BuyButton.With(new Replacing(hint))).Tall(64)));
     }
 
@@ -28,7 +29,7 @@ static class PaintTab
         var swatch = Ui.Shape(Colour.White, Image.Round).Into<Image>(image => button.Color = image).With(Ui.Rim(Image.Round, 0.6f))
             .Sized(SwatchSize).Holding(shine.Sized(SwatchSize * 0.66f, SwatchSize * 0.45f).Pinned(Anchor.Top, 3));
         button.Tick = HubParts.Tick(20);
-        button.PriceTag = Ui.Price(size: 15).Into<Label>(label => button.PriceText = label);
+        button.PriceTag = Ui.Price(size: 15).Into<Label>(label => button.PriceText = label).As(price => button.PriceIcon = price.Children[0].Get<Image>());
         return Ui.Tile("ColorButton", null, Ui.Column(swatch, Ui.Stack(button.Tick, button.PriceTag).Sized(PriceWidth, 20)).Spaced(3).FullWidth())
             .Sized(82, 88).With(button).Highlightable(ring => button.Highlight = ring);
     }

@@ -13,8 +13,8 @@ public sealed class CarShopMediator(
     protected override void OnRegister()
     {
         Listen(View, CarShopEvent.Buy, OnBuy);
-        Listen(View, CarShopEvent.Previous, () => Browse(Vehicles.PreVehicle));
-        Listen(View, CarShopEvent.Next, () => Browse(Vehicles.NextVehicle));
+        Listen(View, CarShopEvent.Previous, OnPrevious);
+        Listen(View, CarShopEvent.Next, OnNext);
         Listen(View, CarShopEvent.Photo, () => Dispatch(ScreenEvent.ChangeScreen, GameElement.PhotoScreen));
         Listen(View, CarShopEvent.Gift, () => Dispatch(PopupEvents.ShowPopupRequest, Popups.DailyReward));
         Listen(View, CarShopEvent.EarnCoin, OnEarnCoin);
@@ -57,6 +57,10 @@ public sealed class CarShopMediator(
         View.btnPlay.Interactable = owned is not null;
         View.lockIcon.Active = owned is null;
     }
+
+    void OnNext() => Browse(Vehicles.NextVehicle);
+
+    void OnPrevious() => Browse(Vehicles.PreVehicle);
 
     void Browse(Action step)
     {

@@ -11,6 +11,9 @@ public sealed class VehicleColorButton : Component
     public SceneObject PriceTag { get; set; } = null!;
     public Label PriceText { get; set; } = null!;
 
+    /// <summary>The coin beside the price; nothing changes it.</summary>
+    public Image PriceIcon { get; set; } = null!;
+
     /// <summary>Marks the paint that the car is wearing.</summary>
     public SceneObject Highlight { get; set; } = null!;
 }
@@ -22,6 +25,10 @@ public sealed class PaintShopView : View
     public AutoAlignGridLayoutGroup GridView { get; set; } = null!;
     public SceneObject BuyButton { get; set; } = null!;
     public Label BuyButtonText { get; set; } = null!;
+
+    // The shelves that the swatches stand on and the buy button's face, which the tab's template carries and nothing reads.
+    public SceneObject ColorList { get; set; } = null!;
+    public Image BuyButtonImage { get; set; } = null!;
 
     [Inject] public IVehicleModel vehicleModel { get; set; } = null!;
 

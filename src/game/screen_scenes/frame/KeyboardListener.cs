@@ -25,5 +25,8 @@ public sealed class KeyboardListenerMediator : Mediator<KeyboardListenerView>
 /// <summary>Puts the keyboard listener under the scene's root, where the context that ran this mediates it.</summary>
 public sealed class AddKeyboardListener(ContextRoot contextView) : Command
 {
-    public override void Execute() => new SceneObject("KeyboardListener", new KeyboardListenerView()).MoveUnder(contextView.Owner);
+    /// <summary>The root of the context that runs this.</summary>
+    public SceneObject ContextView => contextView.Owner;
+
+    public override void Execute() => new SceneObject("KeyboardListener", new KeyboardListenerView()).MoveUnder(ContextView);
 }

@@ -15,9 +15,13 @@ public sealed class TestScreenManagerMediator(IScreenModel screenModel) : Mediat
     {
         Listen<GameElement>(Context, ScreenEvent.ChangeScreen, OnChangeScreen);
         Listen<GameElement>(Context, ScreenEvent.OpenPanel, OnOpenPanel);
-        Listen(Context, ScreenEvent.ShowLoader, View.ShowLoader);
-        Listen(Context, ScreenEvent.HideLoader, View.HideLoader);
+        Listen(Context, ScreenEvent.ShowLoader, OnShowLoader);
+        Listen(Context, ScreenEvent.HideLoader, OnHideLoader);
     }
+
+    void OnShowLoader() => View.ShowLoader();
+
+    void OnHideLoader() => View.HideLoader();
 
     void OnChangeScreen(GameElement screen)
     {

@@ -20,6 +20,7 @@ public sealed class FirstNetworkVideoAd : AdBase
         {
             Rewarded = RewardBasedVideo_OnAdRewarded,
             Closed = RewardBasedVideo_OnAdClosed,
+            Failed = RewardBasedVideo_OnAdFailToLoad,
         };
         rewardBasedVideo.Load();
         interstitalVideo ??= new LocalAd(LocalAdNetwork.First, AdFormat.Poster, Identifiers.InterstitialID)
@@ -78,6 +79,9 @@ public sealed class FirstNetworkVideoAd : AdBase
 
         rewardBasedVideo?.Load();
     }
+
+    // The next close, or the next start of the network, tries again.
+    static void RewardBasedVideo_OnAdFailToLoad() { }
 
     void InterstitalVideo_OnAdClosed() => interstitalVideo?.Load();
 

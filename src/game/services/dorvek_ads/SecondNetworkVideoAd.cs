@@ -23,14 +23,15 @@ public sealed class SecondNetworkVideoAd : AdBase
 
         rewardedVideoAd ??= new LocalAd(Network, AdFormat.Reel, Identifiers.RewardID)
         {
-            Loaded = () => isRewardLoaded = true,
+            Loaded = RewardBasedVideo_OnAdLoaded,
             Closed = RewardBasedVideo_OnAdClosed,
+            Failed = rewardFail,
         };
         rewardedVideoAd.Load();
         interstitalVideo ??= new LocalAd(Network, AdFormat.Poster, Identifiers.InterstitialID)
         {
-            Loaded = () => isInterstitialLoaded = true,
-            Closed = () => interstitalVideo?.Load(),
+            Loaded = InterstitalVideo_OnAdLoaded,
+            Closed = InterstitalVideo_OnAdClosed,
         };
         interstitalVideo.Load();
     }
@@ -82,6 +83,19 @@ public sealed class SecondNetworkVideoAd : AdBase
         interstitalVideo?.Dispose();
         bannerView?.Dispose();
         isRewardLoaded = isInterstitialLoaded = false;
+    }
+
+    void RewardBasedVideo_OnAdLoaded() => isRewardLoaded = true;
+
+    // The network gives no reason, and a video that failed is simply not there to show.
+    static void rewardFail() { }
+
+    void InterstitalVideo_OnAdLoaded() => isInterstitialLoaded = true;
+
+    void InterstitalVideo_OnAdClosed()
+    {
+        if (!isInterstitialLoaded)
+            interstitalVideo?.Load();
     }
 
     void RewardBasedVideo_OnAdClosed()
