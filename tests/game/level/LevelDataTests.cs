@@ -1,4 +1,10 @@
+using System.Text;
+using System.Xml.Serialization;
+using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Level.Building;
+using EditorLevel = Vellorun.Game.Editor.Files.LevelData;
+using LevelData = Vellorun.Game.Level.Building.LevelData;
+using PieceData = Vellorun.Game.Level.Building.PieceData;
 
 namespace Vellorun.Game.Tests.Level;
 
@@ -15,6 +21,23 @@ public sealed class LevelDataTests : GameTest
 
         Assert.Equal((new Vector3(1, -2, 0.1f), new Quaternion(0, 0.6f, 0, 0.8f)), (level.Pieces[0].position, level.Pieces[0].rotation));
         Assert.Equal(Json, LevelJson.Write(level));
+    }
+
+    [Fact]
+    public void As_XML_a_level_is_an_editor_file_and_back()
+    {
+        var played = new LevelData { totalTransitTime = 2.5f };
+        played.Pieces.Add(new PieceData { position = new(1, -2, 0.1f), rotation = new(0, 0.6f, 0, 0.8f), name = "1_1", transitTime = 0.7f });
+
+        var text = XmlRecords.ToText(played, Encoding.UTF8);
+        var edited = new XmlSerializer(typeof(EditorLevel)).Deserialize(new StringReader(text)) as EditorLevel;
+        var piece = edited!.Pieces.Single();
+        Assert.Equal((2.5f, "1_1", 0.7f, new Vector3(1, -2, 0.1f)), (edited.totalTransitTime, piece.name, piece.transitTime, piece.position));
+        Assert.Equal(1, Quaternion.Dot(piece.rotation, played.Pieces[0].rotation), 5);
+
+        var back = (LevelData)new XmlSerializer(typeof(LevelData)).Deserialize(new StringReader(XmlRecords.ToText(edited, Encoding.UTF8)))!;
+        Assert.Equal(XmlRecords.ToText(edited, Encoding.UTF8), XmlRecords.ToText(back, Encoding.UTF8));
+        Assert.DoesNotContain("objectInstance", text, StringComparison.Ordinal);
     }
 
     [Theory]

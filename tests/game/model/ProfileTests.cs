@@ -187,6 +187,24 @@ public sealed class ProfileTests : GameTest
             : type;
     }
 
+    // The first layout's new player had no car, no level reached and the full volume; as now, no coins and the language of the machine.
+    [Fact]
+    public void A_new_profile_of_the_first_layout_is_as_version_0_made_it()
+    {
+        Start("Main");
+        var old = new PlayerModel_v0_old();
+        var settings = old.Settings;
+        Assert.Equal((0, 0, 0, 1, Player.Settings.Language), (old.VehicleMap.Count, old.LastLevelIndex, old.Coin, old.SelectedCarId, settings.Language));
+        Assert.Equal((1f, 1f, (short)1, true, ControlType.A, CameraMode.Follow),
+            (settings.Volume, settings.Music, settings.Quality, settings.ShowRateUs, settings.ControllerType, settings.CameraMode));
+
+        // Its coins counted nothing that it had won.
+        Assert.False(old.CashOut(1));
+        old.CashIn(300);
+        old.AddResult(new LevelResultVo_v0_old(1) { StarCount = 2 });
+        Assert.Equal((300, 0, 0, 2), (old.Coin, old.TotalGainedCoin, old.Level, old.GetCollectedStarCount(1)));
+    }
+
     void Store(string key, object value) =>
         File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }));
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellorun.Content.ScreenScenes;
+using Vellorun.Game.App.Loading;
 using Vellorun.Game.Garage.Upgrades;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Profile;
@@ -302,6 +303,7 @@ public sealed class TestSceneTests : GameTest
     public void A_level_driven_to_its_end_is_rewarded_and_leaves_no_ghost_and_no_profile()
     {
         Start("LevelTest", profile: stranger).UntilScreen(GameElement.HudScreen);
+        Assert.Equal(AssetBundleNames.Items, LoadItemsCommand._assetBundle?.Name);
         var stored = Preferences.Text(Product.Identifier);
         new Driver(Game).Drive();
         Assert.Equal(GameState.Completed, Run(Game).State);

@@ -124,6 +124,19 @@ public static class GameConfig
 }
 
 /// <summary>The reference time <paramref name="t"/>, in seconds, of level number <paramref name="i"/>.</summary>
-public sealed record LevelDetail(int i, int t);
+public sealed record LevelDetail(int i, int t)
+{
+    public LevelDetail()
+        : this(0, 0)
+    {
+    }
+}
 
-public sealed record LevelTimes(List<LevelDetail> list);
+public sealed record LevelTimes(List<LevelDetail> list)
+{
+    /// <summary>With no levels yet.</summary>
+    public LevelTimes()
+        : this([])
+    {
+    }
+}

@@ -22,6 +22,9 @@ public sealed class RemoteConfig : View
 
     public Dictionary<string, object?> gameConfig { get; } = [];
 
+    /// <summary>The public static values of the object's type, by name.</summary>
+    public static Dictionary<string, object?> GetFieldValues(object obj) => GetFieldValues(obj.GetType());
+
     /// <summary>A type's public static values, by name.</summary>
     public static Dictionary<string, object?> GetFieldValues(Type type)
     {
@@ -45,7 +48,12 @@ public sealed class RemoteConfig : View
             gameConfig.Add(key, values[key]);
     }
 
+    // With no server, there is nothing to ask for, to receive or to apply.
     public void Fetch() { }
+
+    public void FetchComplete() { }
+
+    public void ApplyAllKeys() { }
 }
 
 public sealed class RemoteConfigMediator : Mediator<RemoteConfig>

@@ -6,10 +6,23 @@ public abstract class OpenBundleCommand(string name) : Command
     public override void Execute()
     {
         Retain();
-        StartRoutine(AssetBundleLoader.LoadBundleFromStreamingAssetsAsync(new LoadData(name), _ => Release()));
+        StartRoutine(AssetBundleLoader.LoadBundleFromStreamingAssetsAsync(new LoadData(name), loaded =>
+        {
+            Keep(loaded.Bundle);
+            Release();
+        }));
     }
+
+    protected virtual void Keep(Bundle? bundle) { }
 }
 
-public sealed class LoadItemsCommand() : OpenBundleCommand(AssetBundleNames.Items);
+/// <summary>Opens the items bundle, which stays with the class for the rest of the run.</summary>
+public sealed class LoadItemsCommand() : OpenBundleCommand(AssetBundleNames.Items)
+{
+    // Each host opens its own.
+    public static ref Bundle? _assetBundle => ref PerHost.Value<Bundle?>(null);
+
+    protected override void Keep(Bundle? bundle) => _assetBundle = bundle;
+}
 
 public sealed class LoadShadersCommand() : OpenBundleCommand(AssetBundleNames.Shaders);

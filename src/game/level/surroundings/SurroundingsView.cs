@@ -18,7 +18,7 @@ public sealed class SurroundingsView : View
 /// <summary>A piece's scenery made for each environment, one child each, named after it: only the level's is shown.</summary>
 public sealed class LandDressings : Component
 {
-    public void Show(string environment)
+    public void Show(string? environment)
     {
         foreach (var dressing in Owner.Children)
             dressing.Active = dressing.Name == environment;

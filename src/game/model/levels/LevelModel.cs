@@ -66,7 +66,8 @@ public sealed class LevelVo
 {
     public int Id { get; set; }
     public string? Bundle { get; set; }
-    public string Enviroment { get; set; } = "";
+    /// <summary>The name of the level's surroundings; none until the level list gives one.</summary>
+    public string? Enviroment { get; set; }
     public float GoodTime { get; set; }
     public float BestTime { get; set; }
     public int SuccessCoinCount { get; set; }

@@ -48,11 +48,28 @@ public sealed class SettingsVo
 
 /// <summary>The state of a car that the player owns.</summary>
 [Serializable]
-public sealed class VehicleStateVo(int id)
+public sealed class VehicleStateVo
 {
     public const int TopUpgradeLevel = 3;
 
     int _fuelPercent;
+
+    /// <summary>Sets nothing: every member is zero or null, as in a car stored without them.</summary>
+    public VehicleStateVo() => Updrages = null!;
+
+    /// <summary>A car just bought: every upgrade at level 0, no vinyl on any part, no damage and no paint.</summary>
+    public VehicleStateVo(int id)
+    {
+        Id = id;
+        Updrages = new()
+        {
+            [UpgradeType.Brakes] = 0,
+            [UpgradeType.Engine] = 0,
+            [UpgradeType.Tires] = 0,
+            [UpgradeType.FuelTank] = 0,
+        };
+        Vinyls = Enum.GetValues<VehicleVinylCategories>().ToDictionary(part => part, _ => "");
+    }
 
     public int FuelPercent
     {
@@ -60,20 +77,12 @@ public sealed class VehicleStateVo(int id)
         set => _fuelPercent = value;
     }
 
-    public int Id { get; set; } = id;
+    public int Id { get; set; }
     public int FuelPrice { get; set; }
-
-    public Dictionary<UpgradeType, int> Updrages { get; set; } = new()
-    {
-        [UpgradeType.Brakes] = 0,
-        [UpgradeType.Engine] = 0,
-        [UpgradeType.Tires] = 0,
-        [UpgradeType.FuelTank] = 0,
-    };
+    public Dictionary<UpgradeType, int> Updrages { get; set; }
 
     /// <summary>The vinyl on each part, or the empty string. The cars of an old profile have no map.</summary>
-    public Dictionary<VehicleVinylCategories, string>? Vinyls { get; set; } =
-        Enum.GetValues<VehicleVinylCategories>().ToDictionary(part => part, _ => "");
+    public Dictionary<VehicleVinylCategories, string>? Vinyls { get; set; }
 
     /// <summary>Null until the player paints the car.</summary>
     public string? Color { get; set; }

@@ -35,8 +35,15 @@ public interface IRewardModel
     void LoadData();
 }
 
+/// <summary>A reward of some type, such as "Coin". It can be serialised, though no profile holds one.</summary>
+[Serializable]
 public sealed record RewardVo(string Type, int Amount)
 {
+    public RewardVo()
+        : this("", 0)
+    {
+    }
+
     public static RewardVo Coins(int amount) => new("Coin", amount);
 }
 
