@@ -164,6 +164,25 @@ public sealed class RunEndTests : GameTest
         Assert.Equal(atTheCheckpoint, Game.Car!.Transform.Position.Z > 50);
     }
 
+    [Theory]
+    [InlineData("RetryButton", GameElement.HudScreen)]
+    [InlineData("GarageButton", GameElement.GarageScreen)]
+    public void Leaving_a_paused_run_forgets_its_checkpoint(string button, GameElement destination)
+    {
+        Start(new PreparedProfile { Level = LevelWithCheckpoint }).GoToStartLine();
+        var start = Game.Car!.Transform.Position;
+        new Driver(Game).Drive(AfterTheCheckpoint);
+        Assert.NotNull(Run.LastCheckPoint);
+
+        Game.Click("PauseButton");
+        Game.ClickWhenReady(button);
+        Game.UntilScreen(destination);
+        Game.Wait(1);
+        Assert.Null(Run.LastCheckPoint);
+        if (destination == GameElement.HudScreen)
+            Assert.True(Vector3.Distance(start, Game.Car!.Transform.Position) < 3, "The run did not begin again at the start.");
+    }
+
     [Fact]
     public void A_continue_counts_down_with_the_world_still_and_then_runs_the_clock_from_the_checkpoint()
     {
