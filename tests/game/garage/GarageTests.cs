@@ -23,6 +23,27 @@ public sealed class GarageTests : GameTest
     string ShownCar => Game.Get<IVehicleModel>().CurrentVehicle.Name;
 
     [Fact]
+    public void Escape_in_the_garage_asks_before_quitting_and_only_the_answer_yes_quits()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(1);
+        Game.Tap(Key.Escape);
+        Game.UntilButton("CancelButton");
+        Assert.Equal([nameof(GameElement.ConfirmPanel)], Game.Panels);
+        Assert.Contains(Localisation.Text("QuitGame"), Game.Texts);
+
+        Game.Click("CancelButton");
+        Game.Wait(0.5f);
+        Assert.Empty(Game.Panels);
+        Assert.False(Game.Host.QuitRequested);
+
+        Game.Tap(Key.Escape);
+        Game.ClickWhenReady("ConfirmButton");
+        Assert.True(Game.Host.QuitRequested);
+    }
+
+    [Fact]
     public void A_new_player_buys_a_car_dresses_it_drives_it_and_finds_it_all_again()
     {
         Start();
