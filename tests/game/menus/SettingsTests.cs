@@ -45,6 +45,24 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(Player.Settings.Music, Stage.All<BackgroundMusic>().Single().Get<SoundSource>().Volume, 0.02f);
     }
 
+    // A gift due a month ahead means that the computer's clock was set back after a claim: it may wait no longer than a day's.
+    [Theory]
+    [InlineData(30 * 24, 20)]
+    [InlineData(10, 10)]
+    public void A_gift_is_never_further_away_than_one_wait_even_after_the_clock_was_set_back(int hoursAheadStored, int hoursLeft)
+    {
+        var stored = GameSession.StartDate.UtcDateTime.AddHours(hoursAheadStored);
+        Start(new PreparedProfile { Adjust = player => player.RewardData.NextRewardTime = stored });
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(1);
+        Assert.Equal(hoursLeft, (Player.RewardData.NextRewardTime - Clock.UtcNow).TotalHours, 0.01);
+
+        // And so it was saved.
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Assert.Equal(hoursLeft, (Player.RewardData.NextRewardTime - Clock.UtcNow).TotalHours, 0.01);
+    }
+
     [Fact]
     public void A_daily_reward_claimed_is_still_claimed_after_a_restart()
     {
