@@ -27,6 +27,8 @@ public sealed class Host : IDisposable
         Settings = settings;
         dataFolderLock = new FolderLock(settings.DataFolder);
         current = this;
+        if (dataFolderLock.KeptAside is { } kept)
+            Log.Warning($"Something that was no lock of ours stood in the data folder. It is kept as {kept}");
         Window.Size = settings.WindowSize;
     }
 

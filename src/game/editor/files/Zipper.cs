@@ -10,11 +10,11 @@ public sealed class Zipper : Component
     public void Decompress()
     {
         var plain = new MemoryStream();
-        using (var unpacker = new GZipStream(new MemoryStream(File.ReadAllBytes(Packed)), CompressionMode.Decompress))
+        using (var unpacker = new GZipStream(new MemoryStream(SafeFile.ReadAllBytes(Packed)), CompressionMode.Decompress))
             unpacker.CopyTo(plain);
         SafeFile.Write(Path.Combine(Folders.Work, "s.xml"), plain.ToArray());
     }
 
     protected override void OnStart() =>
-        SafeFile.Write(Packed, LevelFiles.Compress(File.ReadAllBytes(Path.Combine(Folders.Work, "Levels", "Level1.xml"))));
+        SafeFile.Write(Packed, LevelFiles.Compress(SafeFile.ReadAllBytes(Path.Combine(Folders.Work, "Levels", "Level1.xml"))));
 }
