@@ -43,6 +43,27 @@ public sealed class ProfileTests : GameTest
         Assert.False(Preferences.Has("vellorunSave"));
     }
 
+    // The earlier key's text still wins, but only over what is kept, and only if it is a profile or nothing better is there.
+    [Theory]
+    [InlineData("not a profile", 7350, "not a profile")]
+    [InlineData("an older profile", 1200, "the current profile")]
+    public void A_profile_under_the_earlier_key_replaces_nothing_that_is_not_kept(string earlier, int coins, string kept)
+    {
+        var older = File.ReadAllText(Fixture("profile-version-0.base64"));
+        var texts = new Dictionary<string, string> { ["not a profile"] = "AAEAAAD/////", ["an older profile"] = older, ["the current profile"] = Sample };
+        File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, object> { [Key] = Sample, ["vellorunSave"] = texts[earlier] }));
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal(coins, Player.Coin);
+        Assert.Equal(texts[kept], File.ReadAllText(Data["profile.damaged-1"]));
+        Assert.Contains(Localisation.Text("ProfileKeptTitle"), Game.Texts);
+        Game.Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Start("Main");
+        Assert.Equal((coins, false, Recovery.NotNeeded), (Player.Coin, Preferences.Has("vellorunSave"), Game.Get<IBackEndService>().Recovery));
+        Assert.False(File.Exists(Data["profile.damaged-2"]));
+    }
+
     [Fact]
     public void A_profile_of_the_earlier_layout_is_completed()
     {
