@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Playtest.Hosting;
@@ -113,6 +114,29 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(File.ReadAllText(Data[Preferences.FileName]), File.ReadAllText(Data[LastGoodPreferences]));
         Start("Main");
         Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_car_map_whose_size_disagrees_with_its_cars_is_damage(int size)
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        var bytes = Convert.FromBase64String(JsonDocument.Parse(File.ReadAllText(Data[Preferences.FileName])).RootElement.GetProperty(Key).GetString()!);
+        // The first map is the car map: its version, a reference to its comparer, then its size, 2, before its pairs.
+        var ours = Regex.Match(Convert.ToHexString(bytes), "^(?:..)*?0000000009(?:..){4}(02000000)09");
+        bytes[ours.Groups[1].Index / 2] = (byte)size;
+        var damaged = Convert.ToBase64String(bytes);
+        Store(Key, damaged);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Equal([1, 2], Player.VehicleMap.Keys);
+        Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
+        Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
     }
 
     [Fact]
