@@ -5,14 +5,15 @@ namespace Vellorun.Game.Editor.Files;
 /// <summary>A developer's check of the compression: packs one fixed file of the working folder as it starts.</summary>
 public sealed class Zipper : Component
 {
+    // Far more than any level file, however many pieces it holds.
+    const int LargestLevel = 256 << 20;
+
     static string Packed => Path.Combine(Folders.Work, "s.zip");
 
     public void Decompress()
     {
-        var plain = new MemoryStream();
-        using (var unpacker = new GZipStream(new MemoryStream(SafeFile.ReadAllBytes(Packed)), CompressionMode.Decompress))
-            unpacker.CopyTo(plain);
-        SafeFile.Write(Path.Combine(Folders.Work, "s.xml"), plain.ToArray());
+        using var unpacker = new GZipStream(new MemoryStream(SafeFile.ReadAllBytes(Packed)), CompressionMode.Decompress);
+        SafeFile.Write(Path.Combine(Folders.Work, "s.xml"), Unpacking.ReadAll(unpacker, LargestLevel));
     }
 
     protected override void OnStart() =>
