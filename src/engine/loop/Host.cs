@@ -34,6 +34,8 @@ public sealed class Host : IDisposable
 
     public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
 
+    internal static bool IsRunning => current is not null;
+
     public HostSettings Settings { get; }
 
     /// <summary>Where the window, or a test, puts keys and pointer movements.</summary>

@@ -14,6 +14,7 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
+            ClearFoldersOnTheWay(path);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             ClearTemporary(temporary);
 
@@ -58,6 +59,29 @@ public static class SafeFile
         catch (UnauthorizedAccessException failure)
         {
             throw new IOException($"Could not set {path} aside: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Moves aside a link that stands in the place of a folder of the game's own on the way to the path, for it leads out.</summary>
+    static void ClearFoldersOnTheWay(string path)
+    {
+        if (!Host.IsRunning)
+            return;
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        foreach (var top in new[] { Folders.Data, Folders.Work }.Select(Path.GetFullPath))
+        {
+            var below = Path.GetRelativePath(top, folder);
+            if (below == "." || below.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(below))
+                continue;
+
+            var place = top;
+            foreach (var part in below.Split(Path.DirectorySeparatorChar))
+            {
+                place = Path.Combine(place, part);
+                if (new FileInfo(place).LinkTarget is not null)
+                    Log.Warning($"A link stood in the place of the folder {place}. It is kept as {MoveAside(place)}");
+            }
         }
     }
 
@@ -118,9 +142,9 @@ public static class SafeFile
         for (var number = 1; ; number++)
         {
             var copy = $"{path}.damaged-{number}";
-            if (!File.Exists(copy))
+            if (!IsTaken(copy))
                 Write(copy, content);
-            else if (!content.SequenceEqual(File.ReadAllBytes(copy)))
+            else if (!IsPlainFile(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
                 continue;
             return copy;
         }
@@ -143,6 +167,7 @@ public static class SafeFile
 
     internal static void RequirePlainFile(string path)
     {
+        ClearFoldersOnTheWay(path);
         if (FileKinds.OddKind(path, followsLinks: false) is { } kind)
             throw new IOException($"{path} is {kind}, not a file, so it is not opened.");
     }
