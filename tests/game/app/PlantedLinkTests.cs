@@ -33,24 +33,29 @@ public sealed class PlantedLinkTests : EditorTest
         Assert.Contains(files, file => file.StartsWith("workshop", StringComparison.Ordinal));
         Assert.Contains(files, file => file.StartsWith("Photos", StringComparison.Ordinal));
 
-        // First links in the place of every file and of its temporary name, in real folders; then links in the place of the folders,
-        // one depth at a time, so that each stands in real ones.
-        var depths = folders.Select(Depth).Distinct().Order();
-        foreach (var round in depths.Prepend(0))
+        try
         {
-            EmptyTheDataFolder();
-            var planted = round == 0 ? PlantFiles(files) : PlantFolders(folders.Where(folder => Depth(folder) == round));
+            // First links in the place of every file and of its temporary name, in real folders; then links in the place of the folders,
+            // one depth at a time, so that each stands in real ones.
+            var depths = folders.Select(Depth).Distinct().Order();
+            foreach (var round in depths.Prepend(0))
+            {
+                EmptyTheDataFolder();
+                var planted = round == 0 ? PlantFiles(files) : PlantFolders(folders.Where(folder => Depth(folder) == round));
 
-            PlayASession();
+                PlayASession();
 
-            Assert.All(planted, link => Assert.Equal(link.Content, link.Content is null
-                ? (Path.Exists(link.Target) ? "made" : null)
-                : Directory.Exists(link.Target) ? string.Join(' ', Directory.GetFileSystemEntries(link.Target)) : File.ReadAllText(link.Target)));
-            Assert.DoesNotContain(Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories),
-                file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file).Contains(Marker, StringComparison.Ordinal));
+                Assert.All(planted, link => Assert.Equal(link.Content, link.Content is null
+                    ? (Path.Exists(link.Target) ? "made" : null)
+                    : Directory.Exists(link.Target) ? string.Join(' ', Directory.GetFileSystemEntries(link.Target)) : File.ReadAllText(link.Target)));
+                Assert.DoesNotContain(Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories),
+                    file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file).Contains(Marker, StringComparison.Ordinal));
+            }
         }
-
-        Directory.Delete(outside, recursive: true);
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     static int Depth(string name) => name.Count(letter => letter == Path.DirectorySeparatorChar) + 1;
