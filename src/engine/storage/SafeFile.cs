@@ -19,7 +19,7 @@ public static class SafeFile
             ClearTemporary(temporary);
 
             // A folder in the way would refuse this file for good; a link there is replaced, never written through.
-            if (FileKinds.OddKind(path, followsLinks: false) == "a folder")
+            if (OddKind(path) == "a folder")
                 Log.Warning($"A folder stood in the place of {path}. It is kept as {MoveAside(path)}");
 
             // Made new, never opened through something that stood there.
@@ -43,7 +43,10 @@ public static class SafeFile
     public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Whether a plain file stands at the path itself, not a link to one.</summary>
-    public static bool IsPlainFile(string path) => File.Exists(path) && FileKinds.OddKind(path, followsLinks: false) is null;
+    public static bool IsPlainFile(string path) => File.Exists(path) && new FileInfo(path).LinkTarget is null && OddKind(path) is null;
+
+    /// <summary>What stands at the path itself if it is no plain file ("a link", "a pipe", "a folder"), or null.</summary>
+    public static string? OddKind(string path) => FileKinds.OddKind(path, followsLinks: false);
 
     /// <summary>
     /// Makes sure that what stands at the path, if anything, is a plain file to read: whatever else is there is moved aside as it is,
@@ -158,7 +161,7 @@ public static class SafeFile
         while (IsTaken($"{path}.damaged-{number}"))
             number++;
         var copy = $"{path}.damaged-{number}";
-        if (FileKinds.OddKind(path, followsLinks: false) == "a folder")
+        if (OddKind(path) == "a folder")
             Directory.Move(path, copy);
         else
             File.Move(path, copy);
@@ -168,7 +171,7 @@ public static class SafeFile
     internal static void RequirePlainFile(string path)
     {
         ClearFoldersOnTheWay(path);
-        if (FileKinds.OddKind(path, followsLinks: false) is { } kind)
+        if (OddKind(path) is { } kind)
             throw new IOException($"{path} is {kind}, not a file, so it is not opened.");
     }
 
