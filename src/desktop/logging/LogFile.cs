@@ -15,10 +15,9 @@ sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "vellorun.log");
         Attempt(() =>
         {
-            // What stands there, a link included, is moved as it is; the new log is made new, never through a link.
-            if (SafeFile.IsTaken(path))
+            if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, "vellorun.previous.log"), overwrite: true);
-            file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         });
         Log.Written += Write;
         Log.Message($"Vellorun {Product.Version}");
