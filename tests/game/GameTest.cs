@@ -45,6 +45,26 @@ public abstract class GameTest : IDisposable
         return copy;
     }
 
+    /// <summary>
+    /// Runs the action with the data folder taken away and a file in its place, so that nothing can be written there, as on a disk
+    /// that takes nothing. Whoever runs the tests may write anywhere, so nothing less stops a write.
+    /// </summary>
+    protected void WithoutDataFolder(Action action)
+    {
+        var away = Data.Path + ".away";
+        Directory.Move(Data.Path, away);
+        File.WriteAllText(Data.Path, "");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            File.Delete(Data.Path);
+            Directory.Move(away, Data.Path);
+        }
+    }
+
     /// <summary>Starts the game. If it was running, the plug is pulled first: only what it had saved is still there.</summary>
     protected GameSession Start(string scene = GameSession.MainScene, Func<HostSettings, HostSettings>? adjust = null, PreparedProfile? profile = null)
     {

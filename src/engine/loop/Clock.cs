@@ -30,7 +30,10 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.UtcDateTime;
 
-    static DateTimeOffset Calendar => Host.Current.Settings.StartDate?.AddSeconds(RealTime) ?? DateTimeOffset.Now;
+    // A start date near the end of the calendar stays at its last moment.
+    static DateTimeOffset Calendar => Host.Current.Settings.StartDate is { } start
+        ? (DateTimeOffset.MaxValue - start).TotalSeconds > RealTime ? start.AddSeconds(RealTime) : DateTimeOffset.MaxValue
+        : DateTimeOffset.Now;
 }
 
 sealed class Timeline

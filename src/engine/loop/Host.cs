@@ -27,10 +27,14 @@ public sealed class Host : IDisposable
         Settings = settings;
         dataFolderLock = new FolderLock(settings.DataFolder);
         current = this;
+        if (dataFolderLock.KeptAside is { } kept)
+            Log.Warning($"Something that was no lock of ours stood in the data folder. It is kept as {kept}");
         Window.Size = settings.WindowSize;
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
+
+    internal static bool IsRunning => current is not null;
 
     public HostSettings Settings { get; }
 

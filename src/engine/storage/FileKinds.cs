@@ -7,17 +7,21 @@ static class FileKinds
 {
     // The extended status call has one layout on every Linux processor: the mode, whose top bits give the type, is at byte 28.
     const int RelativeToWorkingFolder = -100;
+    const int NotFollowingLinks = 0x100;
     const uint TypeWanted = 1;
     const int ModeOffset = 28, StatusSize = 256;
     const int TypeBits = 0xF000;
 
     static readonly Dictionary<int, string> names = new()
     {
-        [0x1000] = "a pipe", [0x2000] = "a device", [0x4000] = "a folder", [0x6000] = "a device", [0xC000] = "a socket",
+        [0x1000] = "a pipe", [0x2000] = "a device", [0x4000] = "a folder", [0x6000] = "a device", [0xA000] = "a link",
+        [0xC000] = "a socket",
     };
 
     /// <summary>What the path leads to if it is not a plain file ("a pipe", "a device"), or null: a plain file, nothing, or no way to tell.</summary>
-    public static string? OddKind(string path)
+    /// <param name="path">The place to look at.</param>
+    /// <param name="followsLinks">Whether a link is looked through; if not, a link is "a link" whatever it leads to.</param>
+    public static string? OddKind(string path, bool followsLinks = true)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -25,7 +29,7 @@ static class FileKinds
         var status = new byte[StatusSize];
         try
         {
-            if (Status(RelativeToWorkingFolder, path, 0, TypeWanted, status) != 0)
+            if (Status(RelativeToWorkingFolder, path, followsLinks ? 0 : NotFollowingLinks, TypeWanted, status) != 0)
                 return null;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)

@@ -24,13 +24,17 @@ sealed class FolderLock : IDisposable
     public FolderLock(string folder)
     {
         var path = Path.Combine(folder, "in-use.lock");
-        SafeFile.RequirePlainFile(path);
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+            // A pipe or a folder in its place would keep the game from starting, and a link would lead the lock out of the folder.
+            KeptAside = SafeFile.ClearWay(path);
+            file = SafeFile.IsTaken(path)
+                ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None)
+                : new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException failure) when (File.Exists(path))
+        catch (IOException failure) when (SafeFile.IsPlainFile(path))
         {
             throw new IOException($"Another copy of the game is already using {folder}.", failure);
         }
@@ -39,6 +43,9 @@ sealed class FolderLock : IDisposable
             // Nobody can write here, so there is nothing to guard. The game still plays, and each save reports the fault.
         }
     }
+
+    /// <summary>Where what stood in the lock's place was moved, if anything did, to be logged once the host runs.</summary>
+    public string? KeptAside { get; }
 
     public void Dispose() => file?.Dispose();
 }

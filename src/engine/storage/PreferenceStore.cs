@@ -12,14 +12,15 @@ sealed class PreferenceStore
 
     readonly string path = Path.Combine(Folders.Data, Preferences.FileName);
     readonly string lastGoodPath = Path.Combine(Folders.Data, "preferences.last-good.json");
-    bool mustSetAside;
+    bool mustSetAside, mustSetLastGoodAside;
     bool isOnDisk;
 
     public PreferenceStore()
     {
         LastGood = Read(lastGoodPath);
+        mustSetLastGoodAside = LastGood is null && SafeFile.IsTaken(lastGoodPath);
         var stored = Read(path);
-        if (stored is null && File.Exists(path))
+        if (stored is null && SafeFile.IsTaken(path))
         {
             stored = LastGood is null ? null : new(LastGood);
             Recovery = stored is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
@@ -47,9 +48,13 @@ sealed class PreferenceStore
 
         // A failed write is not tried again in every frame, only with the next change or request.
         isOnDisk = HasChanges = false;
+        // Both copies are kept before either is written over, whatever stands in their place: a folder, a link, damage.
         if (mustSetAside)
             Log.Warning($"The damaged preferences are kept in {SafeFile.SetAside(path)}");
         mustSetAside = false;
+        if (mustSetLastGoodAside)
+            Log.Warning($"The damaged last good copy of the preferences is kept in {SafeFile.SetAside(lastGoodPath)}");
+        mustSetLastGoodAside = false;
 
         var json = ToJson();
         SafeFile.Write(path, json);
@@ -66,7 +71,7 @@ sealed class PreferenceStore
 
     static Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!SafeFile.IsTaken(file))
             return null;
 
         try

@@ -14,9 +14,16 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
+            ClearFoldersOnTheWay(path);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            RequirePlainFile(temporary);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            ClearTemporary(temporary);
+
+            // A folder in the way would refuse this file for good; a link there is replaced, never written through.
+            if (OddKind(path) == "a folder")
+                Log.Warning($"A folder stood in the place of {path}. It is kept as {MoveAside(path)}");
+
+            // Made new, never opened through something that stood there.
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
@@ -26,12 +33,74 @@ public static class SafeFile
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Discard(temporary);
+            if (IsPlainFile(temporary))
+                Discard(temporary);
             throw new IOException($"Could not write {path}: {failure.Message}", failure);
         }
     }
 
-    /// <summary>Reads a whole file, unless it is a pipe, a device or the like, which could keep the game waiting.</summary>
+    /// <summary>Whether anything stands at the path, a link that leads nowhere included.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Whether a plain file stands at the path itself, not a link to one.</summary>
+    public static bool IsPlainFile(string path) => File.Exists(path) && new FileInfo(path).LinkTarget is null && OddKind(path) is null;
+
+    /// <summary>What stands at the path itself if it is no plain file ("a link", "a pipe", "a folder"), or null.</summary>
+    public static string? OddKind(string path) => FileKinds.OddKind(path, followsLinks: false);
+
+    /// <summary>
+    /// Makes sure that what stands at the path, if anything, is a plain file to read: whatever else is there is moved aside as it is,
+    /// and the name of the copy given.
+    /// </summary>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    public static string? ClearWay(string path)
+    {
+        try
+        {
+            return IsTaken(path) && !IsPlainFile(path) ? MoveAside(path) : null;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException($"Could not set {path} aside: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Moves aside a link that stands in the place of a folder of the game's own on the way to the path, for it leads out.</summary>
+    static void ClearFoldersOnTheWay(string path)
+    {
+        if (!Host.IsRunning)
+            return;
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        foreach (var top in new[] { Folders.Data, Folders.Work }.Select(Path.GetFullPath))
+        {
+            var below = Path.GetRelativePath(top, folder);
+            if (below == "." || below.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(below))
+                continue;
+
+            var place = top;
+            foreach (var part in below.Split(Path.DirectorySeparatorChar))
+            {
+                place = Path.Combine(place, part);
+                if (new FileInfo(place).LinkTarget is not null)
+                    Log.Warning($"A link stood in the place of the folder {place}. It is kept as {MoveAside(place)}");
+            }
+        }
+    }
+
+    /// <summary>A plain file left by a write that was cut short is only a part of one that is whole; anything else is kept.</summary>
+    static void ClearTemporary(string temporary)
+    {
+        if (IsPlainFile(temporary))
+            File.Delete(temporary);
+        else if (IsTaken(temporary))
+            Log.Warning($"Something that was no file of ours stood at {temporary}. It is kept as {MoveAside(temporary)}");
+    }
+
+    /// <summary>
+    /// Reads a whole file, unless it is a pipe, a device or the like, which could keep the game waiting, or a link, which could lead
+    /// out of the game's folders.
+    /// </summary>
     /// <exception cref="IOException">It is no plain file, or it could not be read.</exception>
     public static byte[] ReadAllBytes(string path)
     {
@@ -60,7 +129,7 @@ public static class SafeFile
     {
         try
         {
-            if (new FileInfo(path).LinkTarget is not null || FileKinds.OddKind(path) is not null)
+            if (!IsPlainFile(path))
                 return MoveAside(path);
             return SetAside(path, File.ReadAllBytes(path));
         }
@@ -76,27 +145,33 @@ public static class SafeFile
         for (var number = 1; ; number++)
         {
             var copy = $"{path}.damaged-{number}";
-            if (!File.Exists(copy))
+            if (!IsTaken(copy))
                 Write(copy, content);
-            else if (!content.SequenceEqual(File.ReadAllBytes(copy)))
+            else if (!IsPlainFile(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
                 continue;
             return copy;
         }
     }
 
     /// <summary>Moves a file that cannot be read to the first free numbered name beside it, and returns that name.</summary>
+    /// <remarks>A link is moved as a link, and a folder as a whole.</remarks>
     public static string MoveAside(string path)
     {
         var number = 1;
-        while (Path.Exists($"{path}.damaged-{number}") || new FileInfo($"{path}.damaged-{number}").LinkTarget is not null)
+        while (IsTaken($"{path}.damaged-{number}"))
             number++;
-        File.Move(path, $"{path}.damaged-{number}");
-        return $"{path}.damaged-{number}";
+        var copy = $"{path}.damaged-{number}";
+        if (OddKind(path) == "a folder")
+            Directory.Move(path, copy);
+        else
+            File.Move(path, copy);
+        return copy;
     }
 
     internal static void RequirePlainFile(string path)
     {
-        if (FileKinds.OddKind(path) is { } kind)
+        ClearFoldersOnTheWay(path);
+        if (OddKind(path) is { } kind)
             throw new IOException($"{path} is {kind}, not a file, so it is not opened.");
     }
 

@@ -24,7 +24,7 @@ public sealed class NativeShareService(INetConnectionService netConnectionServic
     public void Share(string shareText, string imagePath, string url, string subject)
     {
         if (netConnectionService.Available)
-            Keep(() => File.ReadAllBytes(imagePath), Path.GetExtension(imagePath), new(shareText, url, Product.Name));
+            Keep(() => SafeFile.ReadAllBytes(imagePath), Path.GetExtension(imagePath), new(shareText, url, Product.Name));
     }
 
     public void Share(string shareText, Picture texture, string url, string subject) => Keep(texture.ToPng, ".png", new(shareText, url, subject));

@@ -35,7 +35,7 @@ public sealed class PreferencesTests : HostedTest
 
     [Theory]
     [InlineData("a pipe", "is a pipe")]
-    [InlineData("a link to a device", "is a device")]
+    [InlineData("a link to a device", "is a link")]
     [InlineData("a link to a damaged file", null)]
     public void A_file_that_is_no_plain_file_is_refused_at_once_and_moved_aside_whole(string kind, string? said)
     {
@@ -71,35 +71,98 @@ public sealed class PreferencesTests : HostedTest
         Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
-    [Fact]
-    public void A_lock_that_is_a_pipe_stops_the_start_with_a_message_at_once()
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a link that leads nowhere")]
+    public void A_lock_that_is_no_plain_file_is_moved_aside_and_the_game_starts(string kind)
     {
         Host.Dispose();
         var lockFile = Path.Combine(DataFolder, "in-use.lock");
+        var nowhere = Path.Combine(Directory.CreateTempSubdirectory("vellorun-elsewhere-").FullName, "lock");
         File.Delete(lockFile);
-        Assert.Equal(0, MakePipe(lockFile, 0b110_000_000));
-        Exception? failure = null;
+        if (kind == "a pipe")
+            Assert.Equal(0, MakePipe(lockFile, 0b110_000_000));
+        else if (kind == "a folder")
+            Directory.CreateDirectory(Path.Combine(lockFile, "inside"));
+        else
+            File.CreateSymbolicLink(lockFile, nowhere);
 
-        WithoutWaitingOn(lockFile, () => failure = Record.Exception(() => new Host(Host.Settings).Dispose()));
+        if (kind == "a pipe")
+            WithoutWaitingOn(lockFile, Restart);
+        else
+            Restart();
 
-        Assert.IsType<IOException>(failure);
-        Assert.Contains("is a pipe", failure.Message, StringComparison.Ordinal);
-        File.Delete(lockFile);
-        Restart();
+        Assert.True(IsPlainFile(lockFile));
+        Assert.True(Stands(lockFile + ".damaged-1"));
+        Assert.False(Path.Exists(nowhere));
+        Assert.Equal(7, Preferences.Number("count"));
+        Directory.Delete(Path.GetDirectoryName(nowhere)!, recursive: true);
     }
 
     [Fact]
     public void A_write_that_fails_is_reported_and_leaves_the_old_values()
     {
-        if (OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(StorePath + ".tmp", "/dev/full");
-        else
-            Directory.CreateDirectory(StorePath + ".tmp");
+        // Whoever runs the tests may write anywhere, so the folder itself is taken away for a while.
+        var away = DataFolder + ".away";
+        Directory.Move(DataFolder, away);
+        File.WriteAllText(DataFolder, "");
         Preferences.Set("count", 8);
 
         Assert.Contains(Preferences.FileName, Assert.Throws<IOException>(Preferences.Save).Message, StringComparison.Ordinal);
+        File.Delete(DataFolder);
+        Directory.Move(away, DataFolder);
         Restart();
         Assert.Equal(7, Preferences.Number("count"));
+    }
+
+    [Theory]
+    [InlineData(".tmp", "a link to a file elsewhere")]
+    [InlineData(".tmp", "a link that leads nowhere")]
+    [InlineData(".tmp", "a folder")]
+    [InlineData("", "a folder")]
+    [InlineData("", "a link that leads nowhere")]
+    public void What_stands_at_a_name_that_is_written_is_moved_aside_and_saving_goes_on(string suffix, string kind)
+    {
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("vellorun-elsewhere-").FullName, "notes.txt");
+        if (kind == "a link to a file elsewhere")
+            File.WriteAllText(elsewhere, "private words");
+        var planted = StorePath + suffix;
+        File.Delete(planted);
+        if (kind == "a folder")
+            Directory.CreateDirectory(Path.Combine(planted, "inside"));
+        else
+            File.CreateSymbolicLink(planted, elsewhere);
+        Restart();
+
+        Preferences.Set("count", 8);
+        Preferences.Save();
+        Preferences.Set("count", 9);
+        Preferences.Save();
+
+        Assert.Equal(kind == "a link to a file elsewhere" ? "private words" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Equal(kind == "a folder", Directory.Exists(Path.Combine(planted + ".damaged-1", "inside")));
+        Assert.False(Stands(StorePath + ".tmp"));
+        Restart();
+        Assert.Equal((9, "Türkçe \"+\"", Recovery.NotNeeded), (Preferences.Number("count"), Preferences.Text("name"), Preferences.Recovery));
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+    }
+
+    [Fact]
+    public void When_both_copies_are_damaged_both_are_kept_before_anything_is_written()
+    {
+        var lastGood = Path.Combine(DataFolder, "preferences.last-good.json");
+        File.WriteAllText(StorePath, "{\"count\": 8");
+        File.WriteAllText(lastGood, "{\"count\": 9");
+        Restart();
+
+        Assert.Equal(Recovery.StartedAfresh, Preferences.Recovery);
+        Preferences.Set("count", 10);
+        Preferences.Save();
+
+        Assert.Equal(("{\"count\": 8", "{\"count\": 9"), (File.ReadAllText(StorePath + ".damaged-1"), File.ReadAllText(lastGood + ".damaged-1")));
+        Restart();
+        Assert.Equal((10, Recovery.NotNeeded), (Preferences.Number("count"), Preferences.Recovery));
     }
 
     [Fact]
@@ -131,6 +194,10 @@ public sealed class PreferencesTests : HostedTest
         done.Set();
         Assert.False(wasWaiting, $"{pipe} was waited on.");
     }
+
+    static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    static bool IsPlainFile(string path) => File.Exists(path) && new FileInfo(path).LinkTarget is null;
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     static extern int MakePipe(string path, uint mode);

@@ -34,5 +34,9 @@ public sealed class OddFileTests : GameTest
         Assert.Contains(Game.Logged, entry => entry.Text.Contains($"{file} is a pipe", StringComparison.Ordinal));
         if (file == Preferences.FileName)
             Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
+
+        // The pipe is kept aside, and the game goes on keeping the file.
+        Assert.True(SafeFile.IsTaken(Data[file] + ".damaged-1"));
+        Assert.True(SafeFile.IsPlainFile(Data[file]), $"{file} is no longer written.");
     }
 }

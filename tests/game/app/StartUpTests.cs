@@ -1,4 +1,7 @@
+using System.IO.Compression;
+using System.Text;
 using System.Text.Json;
+using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Tests.App;
 
@@ -44,5 +47,26 @@ public sealed class StartUpTests : GameTest
 
         Assert.Equal(GameElement.GarageScreen, Game.Screen);
         Assert.Contains(Game.Logged, entry => entry.Text.Contains("Pebbel", StringComparison.Ordinal));
+    }
+
+    // A few kilobytes that unpack to far more than any level are refused as they unpack, before they fill the memory.
+    [Fact]
+    public void A_level_that_unpacks_to_far_more_than_a_level_needs_is_closed_with_a_word()
+    {
+        var shipped = CopyOfShippedFiles();
+        using (var bundle = ZipFile.Open(Path.Combine(shipped, "streaming/Windows/levels"), ZipArchiveMode.Update))
+        {
+            bundle.GetEntry("Level1")!.Delete();
+            using var entry = bundle.CreateEntry("Level1").Open();
+            entry.Write(Encoding.ASCII.GetBytes(CompressUtility.CompressString(new string('{', 24 << 20))));
+        }
+
+        Start(adjust: settings => settings with { ShippedFolder = shipped });
+        Game.Until(() => Game.Get<IVehicleModel>().BundleMap.Count > 0, "the cars");
+        Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
+        Game.Until(() => Game.Texts.Contains(Localisation.Text("LevelBrokenTitle")), "word that the level is closed");
+
+        Assert.Equal(GameElement.GarageScreen, Game.Screen);
+        Assert.Contains(Game.Logged, entry => entry.Text.Contains("unpacks to more than", StringComparison.Ordinal));
     }
 }

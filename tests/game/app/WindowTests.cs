@@ -44,6 +44,24 @@ public sealed class WindowTests : GameTest
         Assert.Equal(Localisation.Languages[Taps % Localisation.Languages.Count].Code, next.Get<IPlayerModel>().Settings.Language);
     }
 
+    [Fact]
+    public void The_log_is_made_new_in_the_data_folder_and_never_through_a_link_in_its_place()
+    {
+        var (player, elsewhere) = (Path.Combine(Data.Path, "player"), Path.Combine(Data.Path, "elsewhere.log"));
+        Directory.CreateDirectory(player);
+        File.CreateSymbolicLink(Path.Combine(player, "vellorun.log"), elsewhere);
+        using var display = new VirtualDisplay(endsWithItsClient: true);
+        using var game = Launch(display.Name, player);
+        var window = X(display, "search", "--sync", "--onlyvisible", "--name", "^Vellorun$").Split('\n')[0];
+        WaitForGarage(player);
+        X(display, "windowclose", window);
+        Assert.True(game.WaitForExit(patience), "The program did not end when its window was closed.");
+
+        Assert.False(Path.Exists(elsewhere));
+        Assert.Equal(elsewhere, new FileInfo(Path.Combine(player, "vellorun.previous.log")).LinkTarget);
+        Assert.StartsWith("Vellorun", File.ReadAllText(Path.Combine(player, "vellorun.log")).Split(' ', 3)[^1], StringComparison.Ordinal);
+    }
+
     static Process Launch(string display, string player)
     {
         var program = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "vellorun.dll"), "--data-dir", player])

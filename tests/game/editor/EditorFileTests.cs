@@ -124,14 +124,15 @@ public sealed class EditorFileTests : EditorTest
         QuitAndReopen();
         ClickOn(Placed[0]);
         Tap(Key.Space);
-        Directory.CreateDirectory(LevelFile("TestLevel") + ".tmp");
-
-        foreach (var button in new[] { "GeneratorButton", "TestButton", "TestSceneButton", "RandomBeautifyButton" })
+        WithoutDataFolder(() =>
         {
-            Game.Click(button);
-            Assert.Equal(EditorScenes.Editor, Stage.Scenes.Single().Name);
-            Assert.Contains("1_1", Names);
-        }
+            foreach (var button in new[] { "GeneratorButton", "TestButton", "TestSceneButton", "RandomBeautifyButton" })
+            {
+                Game.Click(button);
+                Assert.Equal(EditorScenes.Editor, Stage.Scenes.Single().Name);
+                Assert.Contains("1_1", Names);
+            }
+        });
 
         AssertShown("Error while saving level : ");
         Assert.Single(LevelFiles.Read(LevelFile("TestLevel")).Pieces);

@@ -69,11 +69,10 @@ public sealed class GhostTests : RoadTest
     public void A_ghost_that_cannot_be_written_is_reported_and_the_old_one_stays()
     {
         File.Copy(Fixture("PrePlay1"), GhostFile);
-        Directory.CreateDirectory(GhostFile + ".tmp");
         StartOn(secondLevel, "1_1");
         Game.Hold(Key.W);
         Game.Hold(Key.A);
-        Game.Until(() => Run.State == GameState.Completed, "the fall");
+        WithoutDataFolder(() => Game.Until(() => Run.State == GameState.Completed, "the fall"));
 
         Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains("ghost", StringComparison.OrdinalIgnoreCase));
         Assert.Equal(File.ReadAllBytes(Fixture("PrePlay1")), File.ReadAllBytes(GhostFile));

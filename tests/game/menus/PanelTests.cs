@@ -90,9 +90,18 @@ public sealed class PanelTests : GameTest
         Log.Error("Only an error");
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "ErrorConfirmButton");
 
-        Log.Exception(new InvalidOperationException("Out of road"));
+        try
+        {
+            throw new InvalidOperationException("Out of road");
+        }
+        catch (InvalidOperationException failure)
+        {
+            Log.Exception(failure);
+        }
+
         Game.Logged.Clear();
-        Assert.Contains("InvalidOperationException: Out of roadSTACK: ", Game.Texts);
+        Assert.Contains($"{Localisation.Text("ErrorDescription")}\n\nInvalidOperationException: Out of road", Game.Texts);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("STACK", StringComparison.Ordinal) || text.Contains(nameof(PanelTests), StringComparison.Ordinal));
         Game.ClickWhenReady("ErrorConfirmButton");
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "ErrorConfirmButton");
     }

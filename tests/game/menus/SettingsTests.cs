@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellorun.Game.App.Audio;
 using Vellorun.Game.Menus.Settings;
 using Vellorun.Playtest.Hosting;
@@ -82,6 +83,29 @@ public sealed class SettingsTests : GameTest
         Game.ClickWhenReady("GiftButton");
         Game.Wait(1);
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "Day1Button" && button.IsUsable);
+    }
+
+    // Each claim at the end of the calendar once failed to set the next one's time, and so all five days paid in a minute.
+    [Theory]
+    [InlineData("9999-12-31T12:00:00Z", 100)]
+    [InlineData("9999-12-31T23:59:59.9999999Z", 0)]
+    public void At_the_end_of_the_calendar_the_daily_reward_pays_at_most_once_and_nothing_goes_wrong(string clock, int paid)
+    {
+        Start(adjust: settings => settings with { StartDate = DateTimeOffset.Parse(clock, CultureInfo.InvariantCulture) });
+        Game.UntilScreen(GameElement.GarageScreen);
+        var coins = Player.Coin;
+        Game.ClickWhenReady("GiftButton");
+        Game.UntilButton("Day1Button");
+        foreach (var day in Enumerable.Range(1, RewardModel.Days))
+        {
+            if (Game.Buttons.Any(button => button.Name == $"Day{day}Button" && button.IsUsable))
+                Game.Click($"Day{day}Button");
+            Game.Wait(1);
+        }
+
+        Assert.Equal(paid, Player.Coin - coins);
+        Assert.DoesNotContain(Stage.RunningObjects(), shown => shown.Name == "ErrorPanel");
+        Assert.Equal(paid > 0 ? DateTime.MaxValue : default, Player.RewardData.NextRewardTime);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Model.Saving;
 using Vellorun.Playtest.Hosting;
@@ -41,6 +42,27 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(Enumerable.Range(1, 7).Select(n => (1 + n % 3, 20.5f + n)), Player.Results.Select(run => (run.StarCount, run.ElapsedTime)));
         Assert.Equal(new DateTime(2020, 3, 4, 5, 6, 7, DateTimeKind.Utc), Player.RewardData.NextRewardTime);
         Assert.False(Preferences.Has("vellorunSave"));
+    }
+
+    // The earlier key's text still wins, but only over what is kept, and only if it is a profile or nothing better is there.
+    [Theory]
+    [InlineData("not a profile", 7350, "not a profile")]
+    [InlineData("an older profile", 1200, "the current profile")]
+    public void A_profile_under_the_earlier_key_replaces_nothing_that_is_not_kept(string earlier, int coins, string kept)
+    {
+        var older = File.ReadAllText(Fixture("profile-version-0.base64"));
+        var texts = new Dictionary<string, string> { ["not a profile"] = "AAEAAAD/////", ["an older profile"] = older, ["the current profile"] = Sample };
+        File.WriteAllText(Data[Preferences.FileName], JsonSerializer.Serialize(new Dictionary<string, object> { [Key] = Sample, ["vellorunSave"] = texts[earlier] }));
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal(coins, Player.Coin);
+        Assert.Equal(texts[kept], File.ReadAllText(Data["profile.damaged-1"]));
+        Assert.Contains(Localisation.Text("ProfileKeptTitle"), Game.Texts);
+        Game.Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Start("Main");
+        Assert.Equal((coins, false, Recovery.NotNeeded), (Player.Coin, Preferences.Has("vellorunSave"), Game.Get<IBackEndService>().Recovery));
+        Assert.False(File.Exists(Data["profile.damaged-2"]));
     }
 
     [Fact]
@@ -92,6 +114,29 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(File.ReadAllText(Data[Preferences.FileName]), File.ReadAllText(Data[LastGoodPreferences]));
         Start("Main");
         Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_car_map_whose_size_disagrees_with_its_cars_is_damage(int size)
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        var bytes = Convert.FromBase64String(JsonDocument.Parse(File.ReadAllText(Data[Preferences.FileName])).RootElement.GetProperty(Key).GetString()!);
+        // The first map is the car map: its version, a reference to its comparer, then its size, 2, before its pairs.
+        var ours = Regex.Match(Convert.ToHexString(bytes), "^(?:..)*?0000000009(?:..){4}(02000000)09");
+        bytes[ours.Groups[1].Index / 2] = (byte)size;
+        var damaged = Convert.ToBase64String(bytes);
+        Store(Key, damaged);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Equal([1, 2], Player.VehicleMap.Keys);
+        Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
+        Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
     }
 
     [Fact]

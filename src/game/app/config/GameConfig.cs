@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vellorun.Game.App.Config;
@@ -105,7 +106,7 @@ public static class GameConfig
     public static void LoadABDefaultValues(string prefix)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Folders.Work, "PelEd", "LevelTimes")).FullName;
-        LevelTimes = ParseTimes(File.ReadAllText(Path.Combine(folder, prefix == "B" ? "LevelTimesJsonB.json" : "LevelTimesJson.json")));
+        LevelTimes = ParseTimes(SafeFile.ReadAllText(Path.Combine(folder, prefix == "B" ? "LevelTimesJsonB.json" : "LevelTimesJson.json"), Encoding.UTF8));
     }
 
     static LevelTimes ParseTimes(string json)

@@ -1,6 +1,6 @@
 namespace Vellorun.Game.App.Screens;
 
-/// <summary>Shows the player the latest exception that reached the log.</summary>
+/// <summary>Tells the player of the latest exception that reached the log. Its trace stays in the log, for whoever looks into it.</summary>
 public sealed class GlobalErrorHandler : Component
 {
     public SceneObject ErrorPanel { get; set; } = null!;
@@ -17,7 +17,7 @@ public sealed class GlobalErrorHandler : Component
     {
         if (entry.Level != LogLevel.Exception)
             return;
-        ErrorDescription.Text = $"{entry.Text}STACK: {entry.StackTrace}";
+        ErrorDescription.Text = $"{Localisation.Text("ErrorDescription")}\n\n{entry.Text}";
         ErrorPanel.Active = true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.Model.Saving;
 
@@ -15,20 +16,47 @@ public sealed class AuthCommand(IBackEndService backEndService, IPlayerModel pla
 }
 
 /// <summary>Loads the profile, first moving one that an earlier version stored under its own key.</summary>
-public sealed class LoggedInCommand(IBackEndService backEndService) : Command
+/// <remarks>The moved text wins, but the one it replaces is kept first, and a moved text that is no profile replaces no profile.</remarks>
+public sealed class LoggedInCommand(IBackEndService backEndService, PlayerNotices notices) : Command
 {
     const string PreviousKey = "vellorunSave";
 
     public override void Execute()
     {
         if (Preferences.Has(PreviousKey))
-        {
-            Preferences.Set(backEndService.Filename, Preferences.Text(PreviousKey));
-            Preferences.Remove(PreviousKey);
-            Log.Warning("Player Data key conversion made!!");
-        }
+            MovePreviousKey(backEndService.Filename);
 
         backEndService.LoadData();
+    }
+
+    void MovePreviousKey(string key)
+    {
+        var (moved, current) = (LocalSaveService.TextUnder(PreviousKey), LocalSaveService.TextUnder(key));
+        try
+        {
+            if (Preferences.Has(key) && moved != current)
+            {
+                var isMovedWorse = LocalSaveService.Decode(moved) is null && LocalSaveService.Decode(current) is not null;
+                var kept = SafeFile.SetAside(Path.Combine(Folders.Data, "profile"), Encoding.UTF8.GetBytes(isMovedWorse ? moved : current));
+                Log.Warning($"The profile that the earlier key would have replaced, or that it held, is kept in {kept}");
+                notices.Post("ProfileKeptTitle", isMovedWorse ? "ProfileOlderUnreadable" : "ProfileOlderFound");
+                if (isMovedWorse)
+                {
+                    Preferences.Remove(PreviousKey);
+                    return;
+                }
+            }
+        }
+        catch (IOException failure)
+        {
+            // Nothing is replaced that is not kept: both stay as they are until a start that can keep it.
+            Log.Error(failure.Message);
+            return;
+        }
+
+        Preferences.Set(key, moved);
+        Preferences.Remove(PreviousKey);
+        Log.Warning("Player Data key conversion made!!");
     }
 }
 

@@ -9,6 +9,9 @@ public static class CompressUtility
 {
     const int BlockSize = 9;
 
+    // The largest level, or the route map's layout, unpacks to well under a megabyte: far more is no level but a trap.
+    const int LargestText = 16 << 20;
+
     public static string CompressString(string? content)
     {
         if (string.IsNullOrEmpty(content))
@@ -20,7 +23,7 @@ public static class CompressUtility
         return Convert.ToBase64String(packed.ToArray());
     }
 
-    /// <exception cref="InvalidDataException">The text is not Base64, or its stream is damaged.</exception>
+    /// <exception cref="InvalidDataException">The text is not Base64, or its stream is damaged or unpacks to far more than a level.</exception>
     public static string DecompressString(string? content)
     {
         if (string.IsNullOrEmpty(content))
@@ -28,7 +31,8 @@ public static class CompressUtility
 
         try
         {
-            using var reader = new StreamReader(new BZip2InputStream(new MemoryStream(Convert.FromBase64String(content))), Encoding.UTF8);
+            using var unpacker = new BZip2InputStream(new MemoryStream(Convert.FromBase64String(content)));
+            using var reader = new StreamReader(new MemoryStream(Unpacking.ReadAll(unpacker, LargestText)), Encoding.UTF8);
             return reader.ReadToEnd();
         }
         // The decoder indexes its tables with what it reads, so a damaged stream can also overrun them.

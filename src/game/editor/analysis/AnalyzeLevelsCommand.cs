@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Level.Building;
 
@@ -25,7 +26,7 @@ public sealed class AnalyzeLevelsCommand : Command
     }
 
     public static void Load<T>(out T data, string path) =>
-        data = typeof(T) == typeof(LevelInfoData) ? (T)(object)LevelInfoLoaer.Parse(File.ReadAllText(path)) : XmlRecords.Load<T>(path);
+        data = typeof(T) == typeof(LevelInfoData) ? (T)(object)LevelInfoLoaer.Parse(SafeFile.ReadAllText(path, Encoding.UTF8)) : XmlRecords.Load<T>(path);
 
     public override void Execute()
     {

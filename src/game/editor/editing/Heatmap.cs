@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Vellorun.Game.Editor.Editing;
@@ -64,7 +65,7 @@ sealed class Heatmap(InputView editor)
     {
         try
         {
-            var data = JsonSerializer.Deserialize<HeatmapData>(File.ReadAllText(Path.Combine(Folders.Work, FilePath)));
+            var data = JsonSerializer.Deserialize<HeatmapData>(SafeFile.ReadAllText(Path.Combine(Folders.Work, FilePath), Encoding.UTF8));
             var rows = data?.rows ?? throw new FormatException("It has no rows.");
             return [.. rows.OfType<HeatmapDataRow>().Where(row => row.level_id == level)
                 .Select(row => (row.rem_time <= 0 ? editor.Kit.HeatmapTime : editor.Kit.HeatmapFail, StringToVec3(row.fail_pos)))];

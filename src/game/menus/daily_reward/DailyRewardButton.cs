@@ -88,6 +88,13 @@ public sealed class DailyRewardButtonMediator(IPlayerModel playerModel, IRewardM
             return;
         }
 
+        // A claim that cannot make the next one wait would let every day be paid at once.
+        if (!rewardModel.CanClaim)
+        {
+            Log.Warning("No next reward can follow the end of the calendar, so nothing is paid.");
+            return;
+        }
+
         playerModel.CashIn(Reward.Amount);
         Dispatch(GameEvent.PlayAudio, AudioClipType.CashIn);
         rewardModel.GetReward(Day);

@@ -20,6 +20,9 @@ public interface IRewardModel
     /// <summary>Seconds until the next reward, rounded up.</summary>
     int RemainingTime { get; }
 
+    /// <summary>Whether a claim now can set a time for the next one; at the end of the calendar none can, and nothing is to be paid.</summary>
+    bool CanClaim { get; }
+
     /// <summary>Records a claim and saves. The caller has already paid the coins.</summary>
     void GetReward(int index);
 

@@ -27,13 +27,24 @@ public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel
         }
     }
 
+    public bool CanClaim => NextTime > Clock.UtcNow;
+
     TimeSpan TimeLeft => UserData.NextRewardTime - Clock.UtcNow;
+
+    // At the end of the calendar the sum stops at its last moment.
+    static DateTime NextTime => Clock.UtcNow > DateTime.MaxValue - period ? DateTime.MaxValue : Clock.UtcNow + period;
 
     public void GetReward(int index)
     {
+        if (!CanClaim)
+        {
+            Log.Warning("The clock stands at the end of the calendar, so no next reward can be set, and none is claimed.");
+            return;
+        }
+
         UserData.SuccessiveSessionCount = (UserData.SuccessiveSessionCount + 1) % RewardData.List.Count;
         UserData.LastSessionTime = CurrentTime;
-        UserData.NextRewardTime = Clock.UtcNow + period;
+        UserData.NextRewardTime = NextTime;
         IsReady = false;
         dispatcher.Dispatch(DailyRewardScreenEvent.TimeReady);
         dispatcher.Dispatch(GameEvent.SaveGame);
@@ -43,7 +54,7 @@ public sealed class RewardModel(Dispatcher dispatcher) : IRewardModel
     {
         if (TimeLeft <= period)
             return;
-        UserData.NextRewardTime = Clock.UtcNow + period;
+        UserData.NextRewardTime = NextTime;
         dispatcher.Dispatch(GameEvent.SaveGame);
     }
 

@@ -74,9 +74,18 @@ public static class GraphCodec
         {
             var map = (IDictionary)Activator.CreateInstance(type)!;
             var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
-            var isEmpty = record.GetInt32("HashSize") == 0;
-            foreach (var pair in isEmpty ? [] : Records(record, "KeyValuePairs").Cast<ClassRecord>())
-                map.Add(Read(pair.GetRawValue("key"), keyType)!, Read(pair.GetRawValue("value"), valueType));
+
+            // The stored size has room for every pair, and a map stored with none has no pairs at all: what disagrees is damage.
+            var size = record.GetInt32("HashSize");
+            var pairs = size == 0 && !record.HasMember("KeyValuePairs") ? [] : Records(record, "KeyValuePairs");
+            if (size < pairs.Length)
+                throw new InvalidDataException($"A map of {size} holds {pairs.Length} pairs.");
+            foreach (var pair in pairs.Cast<ClassRecord?>())
+            {
+                var stored = pair ?? throw new InvalidDataException("A map has a gap.");
+                map.Add(Read(stored.GetRawValue("key"), keyType)!, Read(stored.GetRawValue("value"), valueType));
+            }
+
             return map;
         }
 

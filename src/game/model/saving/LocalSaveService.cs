@@ -70,8 +70,10 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
         Preferences.Save();
     }
 
-    /// <summary>The text stored under the profile's key. A number there is no profile either, and is kept as it reads.</summary>
-    string StoredText() => Preferences.Text(Filename, Preferences.Number(Filename).ToString(CultureInfo.InvariantCulture));
+    /// <summary>The text stored under a profile's key. A number there is no profile either, and is kept as it reads.</summary>
+    internal static string TextUnder(string key) => Preferences.Text(key, Preferences.Number(key).ToString(CultureInfo.InvariantCulture));
+
+    string StoredText() => TextUnder(Filename);
 
     /// <summary>Stores what stands in for an unreadable profile at once, so that the damage is set aside now.</summary>
     byte[] Kept(byte[] bytes)

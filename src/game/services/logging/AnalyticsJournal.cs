@@ -27,6 +27,9 @@ public static class AnalyticsJournal
     {
         try
         {
+            // Only a plain file of the folder's own is added to; a link or the like is kept aside as it is, and the journal begins anew.
+            if (SafeFile.OddKind(FilePath) is { } kind && SafeFile.ClearWay(FilePath) is { } kept)
+                Log.Warning($"{FileName} is {kind}, not a file, so it is kept as {kept}");
             var earlier = File.Exists(FilePath) ? SafeFile.ReadAllLines(FilePath) : [];
             SafeFile.Write(FilePath, string.Concat(earlier.Concat(lines).TakeLast(MostLines).Select(line => line + "\n")));
             return true;

@@ -1,0 +1,132 @@
+using System.Text;
+using Vellorun.Game.Tests.Editor;
+using Vellorun.Playtest.Hosting;
+
+namespace Vellorun.Game.Tests.App;
+
+/// <summary>
+/// Links planted at the names that the game and the makers' tools read and write in their folders: nothing outside is read in,
+/// written or made, and the game goes on.
+/// </summary>
+public sealed class PlantedLinkTests : EditorTest
+{
+    const string Marker = "outside the game's folders";
+
+    // Read, but not written in the session below.
+    static readonly string[] readOnly =
+    [
+        AnalyticsJournal.FileName, "workshop/PelEd/Heatmap/heatmapdata.json", "workshop/PelEd/LevelTimes/LevelTimesJson.json",
+    ];
+
+    readonly string outside = Directory.CreateTempSubdirectory("vellorun-outside-").FullName;
+
+    [Fact]
+    public void Links_at_every_name_of_the_data_and_work_folders_lead_nothing_in_or_out()
+    {
+        // A session in an empty folder shows which files and folders the game makes.
+        PlayASession();
+        var made = Directory.GetFileSystemEntries(Data.Path, "*", SearchOption.AllDirectories)
+            .Select(entry => (Name: Path.GetRelativePath(Data.Path, entry), IsFolder: Directory.Exists(entry))).ToList();
+        var files = made.Where(entry => !entry.IsFolder).Select(entry => entry.Name).Concat(readOnly).Distinct().ToList();
+        var folders = made.Where(entry => entry.IsFolder).Select(entry => entry.Name).ToList();
+        Assert.Contains("PrePlay2", files);
+        Assert.Contains(files, file => file.StartsWith("workshop", StringComparison.Ordinal));
+        Assert.Contains(files, file => file.StartsWith("Photos", StringComparison.Ordinal));
+
+        try
+        {
+            // First links in the place of every file and of its temporary name, in real folders; then links in the place of the folders,
+            // one depth at a time, so that each stands in real ones.
+            var depths = folders.Select(Depth).Distinct().Order();
+            foreach (var round in depths.Prepend(0))
+            {
+                EmptyTheDataFolder();
+                var planted = round == 0 ? PlantFiles(files) : PlantFolders(folders.Where(folder => Depth(folder) == round));
+
+                PlayASession();
+
+                Assert.All(planted, link => Assert.Equal(link.Content, link.Content is null
+                    ? (Path.Exists(link.Target) ? "made" : null)
+                    : Directory.Exists(link.Target) ? string.Join(' ', Directory.GetFileSystemEntries(link.Target)) : File.ReadAllText(link.Target)));
+                Assert.DoesNotContain(Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories),
+                    file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file).Contains(Marker, StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    static int Depth(string name) => name.Count(letter => letter == Path.DirectorySeparatorChar) + 1;
+
+    void PlayASession()
+    {
+        // A run that ends writes its ghost and saves; a shot is kept with its caption; the editor keeps a level and its settings.
+        Start(new PreparedProfile { Level = 2, Quality = 0 }).GoToStartLine();
+        Game.Hold(Key.W);
+        Game.Hold(Key.A);
+        Game.Until(() => Game.Get<IGameModel>().State == GameState.Completed, "the fall");
+        Game.Wait(2);
+        Game.Release(Key.A);
+        Game.Release(Key.W);
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("PhotoButton");
+        Game.UntilButton("ShootButton");
+        Game.Click("ShootButton");
+        Game.Wait(2.5f);
+        Open();
+        SaveAs("Linked");
+        QuitAndReopen();
+        Stop(expectingFailures: true);
+    }
+
+    void EmptyTheDataFolder()
+    {
+        foreach (var entry in Directory.GetFileSystemEntries(Data.Path))
+        {
+            if (Directory.Exists(entry) && new FileInfo(entry).LinkTarget is null)
+                Directory.Delete(entry, recursive: true);
+            else
+                File.Delete(entry);
+        }
+
+        foreach (var entry in Directory.GetFileSystemEntries(outside))
+            Directory.Delete(entry, recursive: true);
+    }
+
+    List<(string Target, string? Content)> PlantFiles(List<string> files)
+    {
+        var planted = new List<(string, string?)>();
+        foreach (var (file, number) in files.Select((file, number) => (file, number)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Data[file])!);
+            var target = Path.Combine(Directory.CreateDirectory(Path.Combine(outside, $"file{number}")).FullName, "kept");
+            File.WriteAllText(target, $"{Marker}: {file}", Encoding.UTF8);
+            File.CreateSymbolicLink(Data[file], target);
+            planted.Add((target, $"{Marker}: {file}"));
+
+            // A link that leads nowhere must not make what it leads to.
+            var nowhere = Path.Combine(outside, $"file{number}", "nowhere");
+            File.CreateSymbolicLink(Data[file] + ".tmp", nowhere);
+            planted.Add((nowhere, null));
+        }
+
+        return planted;
+    }
+
+    List<(string Target, string? Content)> PlantFolders(IEnumerable<string> folders)
+    {
+        var planted = new List<(string, string?)>();
+        foreach (var (folder, number) in folders.Select((folder, number) => (folder, number)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Data[folder])!);
+            var target = Directory.CreateDirectory(Path.Combine(outside, $"folder{number}")).FullName;
+            Directory.CreateSymbolicLink(Data[folder], target);
+            planted.Add((target, ""));
+        }
+
+        return planted;
+    }
+}
