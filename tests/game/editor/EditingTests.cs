@@ -112,6 +112,8 @@ public sealed class EditingTests : EditorTest
         Game.Wait(2);
 
         SaveAs("all");
+        Assert.Contains(Game.Logged, entry => entry.Text == "BridgeSpan takes no fences.");
+        Assert.Contains(Game.Logged, entry => entry.Text == "Saved Levelall.xml");
         Game.Click("ClearButton");
         Assert.Empty(Placed);
         Load("all");
@@ -291,16 +293,25 @@ public sealed class EditingTests : EditorTest
         Game.Click("StraightButton");
         Assert.Equal("1_1", Names[^1]);
         Assert.Equal(14, Placed.Count);
+        SaveAs("road");
+        Load("road");
 
         Game.Click("ShuffleButton");
         Assert.True(File.Exists(LevelFile("temp")));
         Assert.Equal(14, Placed.Count);
         Assert.Contains(Names, name => name != "1_1" && name != "StartLine");
         Assert.All(Names.Skip(1), name => Assert.Contains(name, (string[])["1_C_3", "1_2", "1_3", "1_1"]));
+        AssertShown("Level : road");
 
+        // The coins that stood there before are replaced, and no longer counted.
+        ClickOn(Placed[3]);
+        Tap(Key.C);
         Game.Click("CoinEachButton");
         Assert.Equal(14, Names.Count(name => name == "Coin"));
         AssertShown("Coin Count: 14");
+
+        Game.Click("RandomBeautifyButton");
+        AssertShown("Level : road");
     }
 
     [Fact]

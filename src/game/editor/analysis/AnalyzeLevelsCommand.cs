@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.Store;
 using Vellorun.Game.Level.Building;
 
 namespace Vellorun.Game.Editor.Analysis;
@@ -36,6 +37,8 @@ public sealed class AnalyzeLevelsCommand : Command
         if (allLevelNames is null)
             return;
 
+        var store = LELevelDataManagerView.InScene;
+        var inHand = store?.SaveLevelToLevelData();
         Dispatch(EditorEvents.ClearLevel);
         foreach (var path in allLevelNames)
         {
@@ -44,6 +47,11 @@ public sealed class AnalyzeLevelsCommand : Command
         }
 
         SaveLevelInfo();
+
+        // The level in hand comes back as it was.
+        Dispatch(EditorEvents.ClearLevel);
+        if (inHand is not null)
+            store!.LoadLevelFromLevelData(inHand);
     }
 
     static float TimeToCross(SceneObject road)
@@ -80,7 +88,7 @@ public sealed class AnalyzeLevelsCommand : Command
         try
         {
             Save(levelInfoData, Path.Combine(Folders.Work, ListPath));
-            EditorNotices.Say($"Levels analysed into {ListPath}: {levelInfoData.LevelInfoElements.Count}. Ctrl+Z brings yours back.");
+            EditorNotices.Say($"Levels analysed into {ListPath}: {levelInfoData.LevelInfoElements.Count}.");
         }
         catch (IOException failure)
         {
