@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Xml.Linq;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.Menus;
 using static Vellorun.Game.Editor.Files.PelmoraGameResultData.EventType;
 
 namespace Vellorun.Game.Tests.Editor;
@@ -29,6 +30,44 @@ public sealed class EditorFileTests : EditorTest
         Load("b");
         Assert.Equal(90, Placed.Single().Transform.Euler.Y, 0.01f);
         AssertShown("Piece not found : Gone");
+        Assert.Equal(2, Editing.levelContainer.Get<LineVisual>().Points.Count);
+    }
+
+    [Fact]
+    public void Saving_over_another_level_asks_first_and_the_name_shown_is_typed_over()
+    {
+        Tap(Key.Home, Key.Space);
+        SaveAs("First");
+        Tap(Key.Space);
+        SaveAs("Second");
+        var second = File.ReadAllBytes(LevelFile("Second"));
+        Load("First");
+        ClickOn(Placed[^1]);
+        Tap(Key.Space, Key.Space);
+
+        // The field holds the last name, chosen whole: typing replaces it.
+        Control(Key.S);
+        Game.Type("Second");
+        Assert.Equal("Second", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Tap(Key.Enter);
+        AssertShown("LevelSecond.xml holds another level. Replace it with the level in hand?");
+        Tap(Key.Escape);
+        Assert.True(Stage.FindNamed("LevelNameField")!.Get<InputField>().IsAllSelected);
+        Tap(Key.Enter);
+        Game.Click("KeepButton");
+        Tap(Key.Escape);
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        Assert.Equal(second, File.ReadAllBytes(LevelFile("Second")));
+
+        SaveAs("Second");
+        Tap(Key.Enter);
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        Assert.Equal(4, LevelFiles.Read(LevelFile("Second")).Pieces.Count);
+
+        // The level in hand's own file, and a new one, are saved without a question.
+        SaveAs("First");
+        SaveAs("Third");
+        Assert.Equal([4, 4], new[] { "First", "Third" }.Select(name => LevelFiles.Read(LevelFile(name)).Pieces.Count));
     }
 
     [Fact]
