@@ -79,11 +79,16 @@ public sealed class EditorFileTests : EditorTest
         SaveAs("7");
         SaveAs("7", "ExportButton");
 
-        var export = new StreamReader(new GZipStream(new MemoryStream(File.ReadAllBytes(LevelFile("7")[..^3] + "bytes")), CompressionMode.Decompress))
-            .ReadToEnd();
-        Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?>""", export, StringComparison.Ordinal);
-        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], XDocument.Parse(export).Descendants("n").Select(name => name.Value));
+        // A strict reader takes the bytes for what their declaration says they are.
+        var export = XDocument.Load(new GZipStream(File.OpenRead(LevelFile("7")[..^3] + "bytes"), CompressionMode.Decompress));
+        Assert.Equal("utf-8", export.Declaration?.Encoding);
+        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], export.Descendants("n").Select(name => name.Value));
         Assert.Equal(["StartLine", "Right", "Right_Fence_L", "Left"], LevelFiles.Read(LevelFile("7")).Pieces.Select(piece => piece.name));
+
+        // One exported before, whose declaration named another encoding, still loads once unpacked.
+        File.WriteAllText(LevelFile("Old"), export.ToString().Replace("<LevelData", """<?xml version="1.0" encoding="utf-16"?><LevelData""", StringComparison.Ordinal));
+        Load("Old");
+        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], Names);
     }
 
     [Theory]
