@@ -5,6 +5,7 @@ using Vellorun.Game.App.Contexts;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Editing;
+using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Editor.Generator;
 using Vellorun.Game.Editor.Gizmos;
 using Vellorun.Game.Editor.Menus;
@@ -42,7 +43,7 @@ static class EditorScene
         var root = new SceneObject("Editor", bootstrap).Holding(
             level,
             new SceneObject("Input", input),
-            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy }),
+            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy }, new Zipper()),
             new SceneObject("Difficulty", parts.Difficulty),
             new SceneObject("SceneAids", parts.Aids),
             Cameras.Rig(parts.Compass, screen.Get<Canvas>()),
