@@ -9,7 +9,7 @@ using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Editor.Generator;
 using Vellorun.Game.Editor.Gizmos;
 using Vellorun.Game.Editor.Menus;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Content.Editor;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Building;
 
 namespace Vellorun.Game.Editor.Analysis;

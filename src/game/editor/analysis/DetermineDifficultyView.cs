@@ -1,5 +1,4 @@
-using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Flow;
 using static System.FormattableString;
 

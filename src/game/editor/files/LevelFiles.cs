@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Files;
 

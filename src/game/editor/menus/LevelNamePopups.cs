@@ -1,6 +1,6 @@
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Menus;
 

@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
 
-namespace Vellorun.Game.Editor.Files;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
 /// <summary>A level as the editor keeps it, in its files and for undoing.</summary>
 public sealed class LevelData

@@ -1,7 +1,7 @@
 using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Files;
 
-namespace Vellorun.Game.Editor.Store;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
 /// <summary>Turns the placed objects into a record and a file, and back. It never removes objects: the editing view clears the level.</summary>
 public sealed class LELevelDataManagerView : View

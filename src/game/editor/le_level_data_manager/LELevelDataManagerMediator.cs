@@ -1,6 +1,4 @@
-using Vellorun.Game.Editor.Files;
-
-namespace Vellorun.Game.Editor.Store;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
 /// <summary>Answers requests for the level store, and keeps the snapshots for undoing and redoing.</summary>
 public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView>
