@@ -91,6 +91,17 @@ public sealed class EditorFileTests : EditorTest
         Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], Names);
     }
 
+    [Fact]
+    public void The_packing_check_packs_its_file_as_the_editor_starts_and_without_it_does_nothing()
+    {
+        Assert.False(File.Exists(WorkFile("s.zip")));
+
+        SafeFile.Write(WorkFile("Levels/Level1.xml"), "<LevelData />");
+        Open();
+        using var unpacked = new StreamReader(new GZipStream(File.OpenRead(WorkFile("s.zip")), CompressionMode.Decompress));
+        Assert.Equal("<LevelData />", unpacked.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("20", "B20")]
     [InlineData("40", "B40")]
