@@ -23,7 +23,9 @@ sealed class Placement(InputView editor)
         var line = IsLine(template) ? editor.Existing.Find(placed => placed.Origin.prefabName == template.Name) : null;
         if (line is not null && line == anchor)
         {
-            EditorNotices.Say($"The {LineName(template)} is already there. Select the piece it should follow.");
+            EditorNotices.Say(template == editor.Kit.startLine
+                ? "The start line is already there. Home moves it to the end of the piece placed last."
+                : "The finish line is already there. Select the piece that it should follow.");
             return;
         }
 
@@ -142,8 +144,6 @@ sealed class Placement(InputView editor)
     }
 
     bool IsLine(Template template) => template == editor.Kit.startLine || template == editor.Kit.endLine;
-
-    string LineName(Template template) => template == editor.Kit.startLine ? "start line" : "finish line";
 
     // From the last piece rather than the selection, which a click may change while a road is laid over many frames.
     void Lay(Template template, int count)
