@@ -64,9 +64,11 @@ public sealed class EditorFileTests : EditorTest
         Assert.Empty(Stage.All<SaveLevelPopupView>());
         Assert.Equal(4, LevelFiles.Read(LevelFile("Second")).Pieces.Count);
 
-        // The level in hand's own file, and a new one, are saved without a question.
+        // The level in hand's own file, and a new one, are saved without a question; the letters typed with Enter count.
         SaveAs("First");
-        SaveAs("Third");
+        Control(Key.S);
+        Game.Host.Input.Type("Third");
+        Game.Tap(Key.Enter);
         Assert.Equal([4, 4], new[] { "First", "Third" }.Select(name => LevelFiles.Read(LevelFile(name)).Pieces.Count));
     }
 

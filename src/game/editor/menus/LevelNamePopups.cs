@@ -33,7 +33,8 @@ public abstract class LevelNamePopupView : View
     /// <returns>Whether the popup has done its work, or has still something to ask.</returns>
     protected abstract bool Use(string levelName);
 
-    protected override void OnFrame()
+    // Late, when the field has taken the letters of the frame: one typed just before Enter belongs to the name.
+    protected override void OnLateFrame()
     {
         if (Controls.WasPressed(Key.Enter) || Controls.WasPressed(Key.KeypadEnter))
             OnConfirm();
