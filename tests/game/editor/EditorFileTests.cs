@@ -70,6 +70,11 @@ public sealed class EditorFileTests : EditorTest
         Game.Host.Input.Type("Third");
         Game.Tap(Key.Enter);
         Assert.Equal([4, 4], new[] { "First", "Third" }.Select(name => LevelFiles.Read(LevelFile(name)).Pieces.Count));
+
+        // An export asks before it replaces another level's copy.
+        SaveAs("Third", "ExportButton");
+        SaveAs("Third", "ExportButton");
+        AssertShown("LevelThird.bytes holds another level.");
     }
 
     [Fact]
