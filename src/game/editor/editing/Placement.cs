@@ -128,16 +128,16 @@ sealed class Placement(InputView editor)
     void Continue(SceneObject piece, Template template)
     {
         Put(piece.With(new RoadItemSelectingComponent()), template);
+        editor.Dispatcher.Dispatch(EditorEvents.PieceCreated, piece);
         Moved(piece);
     }
 
-    // Where a new piece would be, the piece comes after the last one; it is selected, and the camera turns to it.
+    // A piece that has come to where a new one would be follows the last one; it is selected, and the camera turns to it.
     void Moved(SceneObject piece)
     {
         piece.Origin.previousPiece = lastPiece;
         lastPiece = piece;
         editor.levelInfoModel.currentPiece = piece;
-        editor.Dispatcher.Dispatch(EditorEvents.PieceCreated, piece);
         editor.Selection.Clear();
         editor.Selection.Select(piece);
         editor.UpdateInformationText(piece.Tip?.Transform);
