@@ -5,10 +5,11 @@ using Vellorun.Game.App.Contexts;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Editing;
+using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Editor.Generator;
 using Vellorun.Game.Editor.Gizmos;
 using Vellorun.Game.Editor.Menus;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Content.Editor;
 
@@ -42,7 +43,7 @@ static class EditorScene
         var root = new SceneObject("Editor", bootstrap).Holding(
             level,
             new SceneObject("Input", input),
-            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy }),
+            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy }, new Zipper()),
             new SceneObject("Difficulty", parts.Difficulty),
             new SceneObject("SceneAids", parts.Aids),
             Cameras.Rig(parts.Compass, screen.Get<Canvas>()),

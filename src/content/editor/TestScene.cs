@@ -4,7 +4,7 @@ using Vellorun.Content.Level.Hud;
 using Vellorun.Content.Scenes;
 using Vellorun.Game.App.Contexts;
 using Vellorun.Game.Editor.Driving;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Hazards;
 
 namespace Vellorun.Content.Editor;

@@ -77,9 +77,10 @@ public static partial class Ui
     public static SceneObject Field(string name, string hintKey = "", Action<string>? changed = null)
     {
         var caret = Shape(Colours.Nitro).Named("Caret").Sized(2, 26).Towards(Anchor.Left).Inactive();
-        var (text, hint) = (Line("").Holding(caret), Line(hintKey).Coloured(Colours.Disabled));
+        var highlight = Shape(Colours.Blue.WithAlpha(0.45f), 4).Named("Highlight").Sized(0, 30).Towards(Anchor.Left).Inactive();
+        var (text, hint) = (Line("").Holding(highlight, caret), Line(hintKey).Coloured(Colours.Disabled));
         var rim = Outlining(14);
-        var field = new InputField { Label = text.Get<Label>(), Placeholder = hint, Caret = caret, Changed = changed };
+        var field = new InputField { Label = text.Get<Label>(), Placeholder = hint, Caret = caret, Highlight = highlight, Changed = changed };
         return new SceneObject(name, field, new Image { Radius = 14, Colour = Colours.Ink }, rim, new FieldLook(rim)).Sized(256, 48).Holding(text, hint);
 
         static SceneObject Line(string key) => Text(key).FontSize(22).Aligned(TextAlign.Left).FullWidth().Margined(Edges.Of(16, 0));

@@ -9,7 +9,15 @@ public static class EditorNotices
 {
     public static Queue<Notice> Waiting => PerHost.Instance<Queue<Notice>>();
 
-    public static void Say(string text) => Waiting.Enqueue(new(NoticeKind.News, text));
+    /// <summary>Tells the maker, and the log, unless the same has just been told and is still waiting to be shown.</summary>
+    public static void Say(string text)
+    {
+        var news = new Notice(NoticeKind.News, text);
+        if (Waiting.Contains(news))
+            return;
+        Log.Message(text);
+        Waiting.Enqueue(news);
+    }
 
     /// <summary>Logs trouble, and keeps it for the editor's screen even when it happens in a test drive, out of the editor.</summary>
     public static void Warn(string text)

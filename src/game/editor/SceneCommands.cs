@@ -1,4 +1,5 @@
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor;
 

@@ -48,9 +48,57 @@ public sealed class EditingTests : EditorTest
         Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.Same(pair.First, pair.Second.Origin.previousPiece));
         Assert.Null(placed[0].Origin.previousPiece);
         Assert.Null(placed[^1].Origin.nextPiece);
-        Assert.DoesNotContain(placed, piece => piece.Find<SelectedItemComponent>() is not null);
+        Assert.DoesNotContain(placed, piece => piece.Find<SelectedItemComponent>() is not null || piece.Find<CoinItemSelectingComponent>() is not null);
+        Assert.Equal(placed.Count, Editing.levelContainer.Get<LineVisual>().Points.Count);
         Game.RunFrame();
         AssertShown($"Coin Count: {placed.Count(piece => piece.Tag == Tags.Coin)}");
+    }
+
+    [Fact]
+    public void An_undo_with_nothing_to_undo_keeps_the_selection_and_one_rebuilds_the_level_whole()
+    {
+        Tap(Key.Home, Key.Space, Key.Space);
+        QuitAndReopen();
+        ClickOn(Placed[2]);
+        Control(Key.Z);
+        Tap(Key.Space);
+        Assert.Equal(4, Placed.Count);
+
+        // Undoing the delete of a middle piece leaves no last piece behind, for Home to go on from.
+        ClickOn(Placed[1]);
+        Tap(Key.Delete);
+        Control(Key.Z);
+        Tap(Key.Escape, Key.Home);
+        Assert.Equal(Vector3.Zero, Placed.Single(placed => placed.Origin.prefabName == "StartLine").Transform.Position);
+
+        // A coin placed with C is, once undone to, a coin as a file gives it.
+        ClickOn(Placed[^1]);
+        Tap(Key.C, Key.Space);
+        Control(Key.Z);
+        Assert.Null(Placed.Single(placed => placed.Tag == Tags.Coin).Find<CoinItemSelectingComponent>());
+    }
+
+    [Fact]
+    public void Home_and_End_move_the_one_line_there_is_as_one_step()
+    {
+        Tap(Key.Home, Key.Escape, Key.Home);
+        Assert.Equal(["StartLine"], Names);
+        AssertShown("The start line is already there");
+
+        ClickOn(Placed[0]);
+        Tap(Key.Space, Key.Space, Key.End, Key.Home);
+        Assert.Equal(["StartLine", "1_1", "1_1", "FinishLine"], Names);
+        AssertJoined(Placed[2], Placed[3]);
+        AssertJoined(Placed[3], Placed[0]);
+
+        Control(Key.Z);
+        ClickOn(Placed[1]);
+        Tap(Key.End);
+        Assert.Equal(["StartLine", "1_1", "1_1", "FinishLine"], Names);
+        AssertJoined(Placed[1], Placed[3]);
+        Control(Key.Z);
+        AssertJoined(Placed[2], Placed.Single(placed => placed.Origin.prefabName == "FinishLine"));
+        Assert.Equal(Vector3.Zero, Placed.Single(placed => placed.Origin.prefabName == "StartLine").Transform.Position);
     }
 
     [Fact]
@@ -64,6 +112,8 @@ public sealed class EditingTests : EditorTest
         Game.Wait(2);
 
         SaveAs("all");
+        Assert.Contains(Game.Logged, entry => entry.Text == "BridgeSpan takes no fences.");
+        Assert.Contains(Game.Logged, entry => entry.Text == "Saved Levelall.xml");
         Game.Click("ClearButton");
         Assert.Empty(Placed);
         Load("all");
@@ -243,16 +293,25 @@ public sealed class EditingTests : EditorTest
         Game.Click("StraightButton");
         Assert.Equal("1_1", Names[^1]);
         Assert.Equal(14, Placed.Count);
+        SaveAs("road");
+        Load("road");
 
         Game.Click("ShuffleButton");
         Assert.True(File.Exists(LevelFile("temp")));
         Assert.Equal(14, Placed.Count);
         Assert.Contains(Names, name => name != "1_1" && name != "StartLine");
         Assert.All(Names.Skip(1), name => Assert.Contains(name, (string[])["1_C_3", "1_2", "1_3", "1_1"]));
+        AssertShown("Level : road");
 
+        // The coins that stood there before are replaced, and no longer counted.
+        ClickOn(Placed[3]);
+        Tap(Key.C);
         Game.Click("CoinEachButton");
         Assert.Equal(14, Names.Count(name => name == "Coin"));
         AssertShown("Coin Count: 14");
+
+        Game.Click("RandomBeautifyButton");
+        AssertShown("Level : road");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Xml.Linq;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.Menus;
 using static Vellorun.Game.Editor.Files.PelmoraGameResultData.EventType;
 
 namespace Vellorun.Game.Tests.Editor;
@@ -29,6 +30,51 @@ public sealed class EditorFileTests : EditorTest
         Load("b");
         Assert.Equal(90, Placed.Single().Transform.Euler.Y, 0.01f);
         AssertShown("Piece not found : Gone");
+        Assert.Equal(2, Editing.levelContainer.Get<LineVisual>().Points.Count);
+    }
+
+    [Fact]
+    public void Saving_over_another_level_asks_first_and_the_name_shown_is_typed_over()
+    {
+        Tap(Key.Home, Key.Space);
+        SaveAs("First");
+        Tap(Key.Space);
+        SaveAs("Second");
+        var second = File.ReadAllBytes(LevelFile("Second"));
+        Load("First");
+        ClickOn(Placed[^1]);
+        Tap(Key.Space, Key.Space);
+
+        // The field holds the last name, chosen whole: typing replaces it.
+        Control(Key.S);
+        Game.Type("Second");
+        Assert.Equal("Second", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Tap(Key.Enter);
+        AssertShown("LevelSecond.xml holds another level. Replace it with the level in hand?");
+        Tap(Key.Escape);
+        Assert.True(Stage.FindNamed("LevelNameField")!.Get<InputField>().IsAllSelected);
+        Tap(Key.Enter);
+        Game.Click("KeepButton");
+        Tap(Key.Escape);
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        Assert.Equal(second, File.ReadAllBytes(LevelFile("Second")));
+
+        SaveAs("Second");
+        Tap(Key.Enter);
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        Assert.Equal(4, LevelFiles.Read(LevelFile("Second")).Pieces.Count);
+
+        // The level in hand's own file, and a new one, are saved without a question; the letters typed with Enter count.
+        SaveAs("First");
+        Control(Key.S);
+        Game.Host.Input.Type("Third");
+        Game.Tap(Key.Enter);
+        Assert.Equal([4, 4], new[] { "First", "Third" }.Select(name => LevelFiles.Read(LevelFile(name)).Pieces.Count));
+
+        // An export asks before it replaces another level's copy.
+        SaveAs("Third", "ExportButton");
+        SaveAs("Third", "ExportButton");
+        AssertShown("LevelThird.bytes holds another level.");
     }
 
     [Fact]
@@ -40,11 +86,27 @@ public sealed class EditorFileTests : EditorTest
         SaveAs("7");
         SaveAs("7", "ExportButton");
 
-        var export = new StreamReader(new GZipStream(new MemoryStream(File.ReadAllBytes(LevelFile("7")[..^3] + "bytes")), CompressionMode.Decompress))
-            .ReadToEnd();
-        Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?>""", export, StringComparison.Ordinal);
-        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], XDocument.Parse(export).Descendants("n").Select(name => name.Value));
+        // A strict reader takes the bytes for what their declaration says they are.
+        var export = XDocument.Load(new GZipStream(File.OpenRead(LevelFile("7")[..^3] + "bytes"), CompressionMode.Decompress));
+        Assert.Equal("utf-8", export.Declaration?.Encoding);
+        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], export.Descendants("n").Select(name => name.Value));
         Assert.Equal(["StartLine", "Right", "Right_Fence_L", "Left"], LevelFiles.Read(LevelFile("7")).Pieces.Select(piece => piece.name));
+
+        // One exported before, whose declaration named another encoding, still loads once unpacked.
+        File.WriteAllText(LevelFile("Old"), export.ToString().Replace("<LevelData", """<?xml version="1.0" encoding="utf-16"?><LevelData""", StringComparison.Ordinal));
+        Load("Old");
+        Assert.Equal(["StartLine", "Right", "Left", "Right_Fence_L"], Names);
+    }
+
+    [Fact]
+    public void The_packing_check_packs_its_file_as_the_editor_starts_and_without_it_does_nothing()
+    {
+        Assert.False(File.Exists(WorkFile("s.zip")));
+
+        SafeFile.Write(WorkFile("Levels/Level1.xml"), "<LevelData />");
+        Open();
+        using var unpacked = new StreamReader(new GZipStream(File.OpenRead(WorkFile("s.zip")), CompressionMode.Decompress));
+        Assert.Equal("<LevelData />", unpacked.ReadToEnd());
     }
 
     [Theory]

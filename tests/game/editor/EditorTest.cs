@@ -1,6 +1,6 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
-using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Editor;

@@ -26,8 +26,6 @@ public sealed class LevelToolTests : EditorTest
         Assert.Contains("<i>0</i><n>LevelB25</n><gt>0.900000036</gt><bt>0.6</bt>", list, StringComparison.Ordinal);
         Assert.Equal(2, LevelInfoLoaer.Parse(list).LevelInfoElements.Count);
         Assert.False(File.Exists(WorkFile("test.txt")));
-
-        Control(Key.Z);
         AssertSameLevel(inHand, Poses);
     }
 
@@ -39,9 +37,13 @@ public sealed class LevelToolTests : EditorTest
         SaveAs("open");
         Tap(Key.End);
         SaveAs("whole");
+        Tap(Key.C);
+        var inHand = Poses;
 
         Game.Click("DifficultyButton");
         Game.Wait(1);
+        AssertSameLevel(inHand, Poses);
+        AssertShown("Level : TestLevel");
 
         var measures = LevelFiles.List()!.Zip(File.ReadAllLines(WorkFile("test.txt")))
             .ToDictionary(pair => LevelFiles.NameOf(pair.First), pair => int.Parse(pair.Second.Split(',')[1], provider: null));

@@ -121,6 +121,24 @@ public sealed class TestDriveTests : EditorTest
     }
 
     [Fact]
+    public void The_undo_history_outlasts_test_drives()
+    {
+        Open();
+        Tap(Key.Home, Key.Space, Key.Space, Key.End);
+        StartDrive(() => Game.Click("TestButton"));
+        With(Key.W, () => Game.UntilButton("TestButton"));
+        StartDrive(() => With(Key.LeftShift, () => Tap(Key.Enter)));
+        With(Key.W, () => Game.UntilButton("TestButton"));
+
+        Control(Key.Z);
+        Assert.Equal(["StartLine", "1_1", "1_1"], Names);
+        With(Key.LeftControl, () => Tap(Key.Z, Key.Z, Key.Z, Key.Z));
+        Assert.Empty(Placed);
+        With(Key.LeftControl, () => Tap(Key.Y, Key.Y, Key.Y, Key.Y, Key.Y));
+        Assert.Equal(["StartLine", "1_1", "1_1", "FinishLine"], Names);
+    }
+
+    [Fact]
     public void The_test_scene_takes_every_moving_piece_drives_restarts_and_leads_back()
     {
         Open();

@@ -3,7 +3,7 @@ using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Editing;
 using Vellorun.Game.Editor.Generator;
 using Vellorun.Game.Editor.Menus;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Editor.Viewing;
 using Vellorun.Game.Level.Hazards;
 

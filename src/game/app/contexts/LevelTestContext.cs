@@ -1,7 +1,7 @@
 using Vellorun.Game.App.Loading;
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Driving;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Level.Checkpoint;

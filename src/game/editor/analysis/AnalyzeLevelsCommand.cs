@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Building;
 
 namespace Vellorun.Game.Editor.Analysis;
@@ -37,6 +38,8 @@ public sealed class AnalyzeLevelsCommand : Command
         if (allLevelNames is null)
             return;
 
+        var store = LELevelDataManagerView.InScene;
+        var inHand = store?.SaveLevelToLevelData();
         Dispatch(EditorEvents.ClearLevel);
         foreach (var path in allLevelNames)
         {
@@ -45,6 +48,11 @@ public sealed class AnalyzeLevelsCommand : Command
         }
 
         SaveLevelInfo();
+
+        // The level in hand comes back as it was.
+        Dispatch(EditorEvents.ClearLevel);
+        if (inHand is not null)
+            store!.LoadLevelFromLevelData(inHand);
     }
 
     static float TimeToCross(SceneObject road)
@@ -81,7 +89,7 @@ public sealed class AnalyzeLevelsCommand : Command
         try
         {
             Save(levelInfoData, Path.Combine(Folders.Work, ListPath));
-            EditorNotices.Say($"Levels analysed into {ListPath}: {levelInfoData.LevelInfoElements.Count}. Ctrl+Z brings yours back.");
+            EditorNotices.Say($"Levels analysed into {ListPath}: {levelInfoData.LevelInfoElements.Count}.");
         }
         catch (IOException failure)
         {

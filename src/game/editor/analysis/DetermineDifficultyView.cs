@@ -1,3 +1,4 @@
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Flow;
 using static System.FormattableString;
 
@@ -17,6 +18,7 @@ public sealed class DetermineDifficultyView : View
     const float TypicalScore = 500, PullToTypical = 0.1f;
 
     Routine? batch;
+    LevelData? inHand;
     bool isAsking;
 
     public required Transform levelContainerRoot { get; init; }
@@ -37,6 +39,8 @@ public sealed class DetermineDifficultyView : View
     {
         if (!isAsking)
             return;
+        if (batch is not { IsRunning: true })
+            inHand = LELevelDataManagerView.InScene?.SaveLevelToLevelData();
         batch?.Stop();
         batch = StartRoutine(DetermineDifficulties(allLevelNames));
     }
@@ -82,12 +86,18 @@ public sealed class DetermineDifficultyView : View
         try
         {
             SafeFile.Write(Path.Combine(Folders.Work, ResultsFile), string.Concat(measures.Select((measure, i) => Invariant($"{i + 1},{measure}\n"))));
-            EditorNotices.Say($"Levels measured into {ResultsFile}: {measures.Count}. Ctrl+Z brings yours back.");
+            EditorNotices.Say($"Levels measured into {ResultsFile}: {measures.Count}.");
         }
         catch (IOException failure)
         {
             Log.Error("Error while saving difficulties : " + failure.Message);
         }
+
+        // The level in hand comes back as it was.
+        Raise(EditorEvents.ClearLevel);
+        if (inHand is not null)
+            LELevelDataManagerView.InScene?.LoadLevelFromLevelData(inHand);
+        inHand = null;
     }
 }
 

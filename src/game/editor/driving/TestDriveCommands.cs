@@ -1,5 +1,5 @@
 using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Level.Building;
 using static System.FormattableString;
 using Ending = Vellorun.Game.Editor.Files.PelmoraGameResultData.EventType;

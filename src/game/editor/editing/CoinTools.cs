@@ -1,4 +1,4 @@
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Editing;
 
@@ -42,8 +42,7 @@ sealed class CoinTools(InputView editor)
         placed.DestroyNow();
     }
 
-    /// <summary>Leaves the label as it is.</summary>
-    public void DeleteAll() => editor.Existing.FindAll(placed => placed.Origin.prefabName == Tags.Coin).ForEach(coin => coin.DestroyNow());
+    public void DeleteAll() => editor.Existing.FindAll(placed => placed.Tag == Tags.Coin).ForEach(Discard);
 
     /// <summary>Replaces all coins with so many on straights drawn at random, at most one on each.</summary>
     public void Scatter(int count)
@@ -69,7 +68,6 @@ sealed class CoinTools(InputView editor)
         var level = int.TryParse(LevelEditorSettings.LevelInfo, out var number) ? number : 1;
         editor.SaveForUndo();
         editor.Selection.Clear();
-        editor.UpdateCoinCountText(0);
         Scatter(CountFor(level));
         Log.Message($"Coins scattered for level {level}: {editor.coinCount}");
         yield return Wait.Frame;

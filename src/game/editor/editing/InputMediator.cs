@@ -5,7 +5,7 @@ public sealed class InputMediator : Mediator<InputView>
 {
     static readonly EventKey[] relayed =
     [
-        EditorEvents.PieceCreated, EditorEvents.PieceChanged, EditorEvents.RequestSave, EditorEvents.RequestLoad,
+        EditorEvents.PieceCreated, EditorEvents.PieceChanged, EditorEvents.RequestSave, EditorEvents.RequestLoad, EditorEvents.RequestLoadFromPath,
         EditorEvents.TestLevel, EditorEvents.SetPlacementMode, EditorEvents.ChangePlacementModeRequest, EditorEvents.SaveForUndo,
         EditorEvents.Undo, EditorEvents.Redo, EditorEvents.IsCameraInputDisabled, EditorEvents.LoadLevelShortcut,
         EditorEvents.SaveLevelShortcut, CameraEvent.FocusToTarget, CameraEvent.CameraTypeChanged,
@@ -18,8 +18,6 @@ public sealed class InputMediator : Mediator<InputView>
         Listen(Context, EditorEvents.LevelLoaded, OnLevelLoaded);
         Listen(Context, EditorEvents.RequestSaveEditorSettings, View.SaveEditorSettings);
         Listen(Context, EditorEvents.ClearLevel, View.ClearLevel);
-        Listen(Context, EditorEvents.Undo, ForgetSelection);
-        Listen(Context, EditorEvents.Redo, ForgetSelection);
         Listen<SceneObject>(Context, EditorEvents.CreatePieceRequest, View.CreatePiece);
         Listen<RoadCategories>(Context, EditorEvents.FilterRoads, View.OnFilterRoads);
         Listen(Context, EditorEvents.AlignRoads, View.AlignRoads);
@@ -36,13 +34,6 @@ public sealed class InputMediator : Mediator<InputView>
         Listen<int>(Context, GeneratorEvents.BuildBridge, View.BuildBridge);
         Listen<int>(Context, GeneratorEvents.BuildRopeBridge, View.BuildRopeBridge);
         Listen<PlacementMode>(Context, EditorEvents.PlacementModeChanged, View.ChangePlacementMode);
-    }
-
-    // An undo or a redo gives back a level as it was, with nothing selected, before the store changes it.
-    void ForgetSelection()
-    {
-        View.ClearSelectedItems();
-        View.ClearSelectedCoins();
     }
 
     void OnLevelLoaded()

@@ -1,5 +1,5 @@
 using Vellorun.Game.Editor.Generator;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Editing;
 
@@ -19,12 +19,27 @@ sealed class Placement(InputView editor)
         if (anchor is null ? !noNeedTip : TipOf(anchor) is null)
             return;
 
+        // A level has one start line and one finish line: asked for again, the one there is moves.
+        var line = IsLine(template) ? editor.Existing.Find(placed => placed.Origin.prefabName == template.Name) : null;
+        if (line is not null && line == anchor)
+        {
+            EditorNotices.Say(template == editor.Kit.startLine
+                ? "The start line is already there. Home moves it to the end of the piece placed last."
+                : "The finish line is already there. Select the piece that it should follow.");
+            return;
+        }
+
         lastPiece = anchor;
         editor.SaveForUndo();
-        var piece = PieceTemplates.StillCopy(template).At(Vector3.Zero);
+        var piece = line ?? PieceTemplates.StillCopy(template);
         if (anchor?.Tip?.Transform is { } tip)
             piece.Transform.SetPose(tip.Position, tip.Rotation);
-        Continue(piece, template);
+        else
+            piece.Transform.SetPose(Vector3.Zero, line is null ? piece.Transform.Rotation : PieceTemplates.StillCopy(template).Transform.Rotation);
+        if (line is null)
+            Continue(piece, template);
+        else
+            Moved(line);
     }
 
     /// <summary>Places a piece so that it ends where the selected one begins.</summary>
@@ -90,6 +105,8 @@ sealed class Placement(InputView editor)
         editor.Selection.Clear();
         editor.objects.ForEach(static placed => placed.DestroyNow());
         editor.objects.Clear();
+        lastPiece = null;
+        editor.UpdateCoinCountText(0);
     }
 
     public static Transform? TipOf(SceneObject piece)
@@ -110,14 +127,23 @@ sealed class Placement(InputView editor)
 
     void Continue(SceneObject piece, Template template)
     {
-        Put(piece.With(new RoadItemSelectingComponent()), template).Origin.previousPiece = lastPiece;
+        Put(piece.With(new RoadItemSelectingComponent()), template);
+        editor.Dispatcher.Dispatch(EditorEvents.PieceCreated, piece);
+        Moved(piece);
+    }
+
+    // A piece that has come to where a new one would be follows the last one; it is selected, and the camera turns to it.
+    void Moved(SceneObject piece)
+    {
+        piece.Origin.previousPiece = lastPiece;
         lastPiece = piece;
         editor.levelInfoModel.currentPiece = piece;
-        editor.Dispatcher.Dispatch(EditorEvents.PieceCreated, piece);
         editor.Selection.Clear();
         editor.Selection.Select(piece);
         editor.UpdateInformationText(piece.Tip?.Transform);
     }
+
+    bool IsLine(Template template) => template == editor.Kit.startLine || template == editor.Kit.endLine;
 
     // From the last piece rather than the selection, which a click may change while a road is laid over many frames.
     void Lay(Template template, int count)

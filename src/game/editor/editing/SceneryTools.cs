@@ -1,5 +1,5 @@
 using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Editing;
 
@@ -19,7 +19,11 @@ sealed class SceneryTools(InputView editor)
         foreach (var piece in editor.Selection.selectedRoads)
         {
             if (PieceTemplates.Find($"{piece.Origin.prefabName}_Fence_{(left ? "L" : "R")}") is not { } template)
+            {
+                EditorNotices.Say($"{piece.Origin.prefabName} takes no fences.");
                 continue;
+            }
+
             var fence = PieceTemplates.StillCopy(template).At(piece.Transform.Position).Turned(piece.Transform.Rotation);
             editor.Placement.Put(fence.With(new RoadItemSelectingComponent()), template);
         }
@@ -56,13 +60,13 @@ sealed class SceneryTools(InputView editor)
         editor.Placement.Put(mountain, template);
     }
 
-    // By way of a file, so that what is on the screen is just what a later load will give.
+    // By way of a file, so that what is on the screen is just what a later load will give. The level keeps its name.
     void Rebuild(string levelName)
     {
         editor.Dispatcher.Dispatch(EditorEvents.RequestSave, levelName);
         if (LevelEditorSettings.LastSaveFailed)
             return;
         editor.ClearLevel();
-        editor.Dispatcher.Dispatch(EditorEvents.RequestLoad, levelName);
+        editor.Dispatcher.Dispatch(EditorEvents.RequestLoadFromPath, LevelFiles.PathOf(levelName));
     }
 }

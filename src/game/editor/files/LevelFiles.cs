@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Files;
 
@@ -53,9 +54,9 @@ public static class LevelFiles
         XmlRecords.Save(level, path);
     }
 
-    /// <summary>Writes the compressed form. Its text is UTF-8, although its declaration says otherwise.</summary>
+    /// <summary>Writes the compressed form: the text of a level file, in UTF-8 as its declaration says.</summary>
     public static void Export(LevelData level, string path) =>
-        SafeFile.Write(path, Compress(Encoding.UTF8.GetBytes(XmlRecords.ToText(level, Encoding.Unicode))));
+        SafeFile.Write(path, Compress(Encoding.UTF8.GetBytes(XmlRecords.ToText(level, Encoding.UTF8))));
 
     /// <summary>Whether two levels hold the same pieces in the same places, in whatever order.</summary>
     public static bool HaveSamePieces(LevelData level, LevelData other)

@@ -1,4 +1,4 @@
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Played = Vellorun.Game.Level.Building;
 
 namespace Vellorun.Game.Editor.Files;

@@ -59,9 +59,9 @@ public sealed class LeftMenuView : View
 
     public void ReorganizeRoads() => Raise(EditorEvents.ReorganizeRoads);
 
-    public void DetermineDifficulties() => RaiseUndoably(EditorEvents.DetermineDifficulty);
+    public void DetermineDifficulties() => Raise(EditorEvents.DetermineDifficulty);
 
-    public void AnalyzeLevels() => RaiseUndoably(EditorEvents.AnalyzeLevels);
+    public void AnalyzeLevels() => Raise(EditorEvents.AnalyzeLevels);
 
     public void RandomBeautify() => RaiseUndoably(EditorEvents.RandomBeautify);
 

@@ -1,10 +1,10 @@
 using Vellorun.Game.App.Screens;
 using Vellorun.Game.Editor.Files;
-using Vellorun.Game.Editor.Store;
+using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Menus;
 
-/// <summary>Asks for a level's name. Return confirms and Escape cancels; the field keeps its text from the last time.</summary>
+/// <summary>Asks for a level's name. Return confirms and Escape cancels; the field keeps its text from the last time, selected.</summary>
 public abstract class LevelNamePopupView : View
 {
     const int MostNamesListed = 12;
@@ -14,24 +14,27 @@ public abstract class LevelNamePopupView : View
     /// <summary>Names the levels that were saved last.</summary>
     public Label RecentText { get; set; } = null!;
 
-    public void OnShowPopup()
+    public virtual void OnShowPopup()
     {
         var names = (LevelFiles.List() ?? []).OrderByDescending(File.GetLastWriteTimeUtc).Take(MostNamesListed).Select(LevelFiles.NameOf).ToList();
         RecentText.Text = names.Count == 0 ? "No level has been saved yet." : "Saved last: " + string.Join(", ", names);
         inputField.BeginTyping();
+        inputField.SelectAll();
     }
 
-    public void OnConfirm()
+    public virtual void OnConfirm()
     {
-        Use(inputField.Text);
-        Raise(EditorPopupEvents.PopupClose);
+        if (Use(inputField.Text))
+            Raise(EditorPopupEvents.PopupClose);
     }
 
-    public void OnCancel() => Raise(EditorPopupEvents.PopupClose);
+    public virtual void OnCancel() => Raise(EditorPopupEvents.PopupClose);
 
-    protected abstract void Use(string levelName);
+    /// <returns>Whether the popup has done its work, or has still something to ask.</returns>
+    protected abstract bool Use(string levelName);
 
-    protected override void OnFrame()
+    // Late, when the field has taken the letters of the frame: one typed just before Enter belongs to the name.
+    protected override void OnLateFrame()
     {
         if (Controls.WasPressed(Key.Enter) || Controls.WasPressed(Key.KeypadEnter))
             OnConfirm();
@@ -40,28 +43,109 @@ public abstract class LevelNamePopupView : View
     }
 }
 
+/// <summary>Saves under a name, and asks first when the name is another level's that is there already.</summary>
 public sealed class SaveLevelPopupView : LevelNamePopupView
 {
+    string? replacing;
+
     public bool SaveAsGZip { get; set; }
 
-    protected override void Use(string levelName)
+    /// <summary>The part that asks for the name.</summary>
+    public SceneObject NameArea { get; set; } = null!;
+
+    /// <summary>The part that asks whether to replace a level.</summary>
+    public SceneObject ReplaceArea { get; set; } = null!;
+
+    public Label ReplaceText { get; set; } = null!;
+
+    public override void OnShowPopup()
+    {
+        AskToReplace(null);
+        base.OnShowPopup();
+    }
+
+    public override void OnConfirm()
+    {
+        if (replacing is not { } name)
+        {
+            base.OnConfirm();
+            return;
+        }
+
+        AskToReplace(null);
+        Save(name);
+        Raise(EditorPopupEvents.PopupClose);
+    }
+
+    /// <summary>While it asks about replacing, back to the name, selected; otherwise the popup closes.</summary>
+    public override void OnCancel()
+    {
+        if (replacing is null)
+        {
+            base.OnCancel();
+            return;
+        }
+
+        AskToReplace(null);
+        inputField.BeginTyping();
+        inputField.SelectAll();
+    }
+
+    protected override bool Use(string levelName)
+    {
+        if (IsAnotherLevel(levelName))
+        {
+            AskToReplace(levelName);
+            return false;
+        }
+
+        Save(levelName);
+        return true;
+    }
+
+    void Save(string levelName)
     {
         Raise(SaveAsGZip ? EditorEvents.RequestSaveAsGZip : EditorEvents.RequestSave, levelName);
         if (!LevelEditorSettings.LastSaveFailed)
-            EditorNotices.Say("Saved " + Path.GetFileName(SaveAsGZip ? LevelFiles.ExportPathOf(levelName) : LevelFiles.PathOf(levelName)));
+            EditorNotices.Say("Saved " + Path.GetFileName(PathOf(levelName)));
     }
+
+    void AskToReplace(string? levelName)
+    {
+        replacing = levelName;
+        NameArea.Active = levelName is null;
+        ReplaceArea.Active = levelName is not null;
+        if (levelName is not null)
+            ReplaceText.Text = $"{Path.GetFileName(PathOf(levelName))} holds another level. Replace it with the level in hand?";
+    }
+
+    // The level in hand's own file is saved over without a question; a name that no file can have is the save's to refuse.
+    bool IsAnotherLevel(string levelName)
+    {
+        try
+        {
+            return File.Exists(PathOf(levelName)) && levelName != LevelEditorSettings.LevelInfo;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    string PathOf(string levelName) => SaveAsGZip ? LevelFiles.ExportPathOf(levelName) : LevelFiles.PathOf(levelName);
 }
 
 public sealed class LoadLevelPopupView : LevelNamePopupView
 {
     // The level in hand is given up only for one that can take its place.
-    protected override void Use(string levelName)
+    protected override bool Use(string levelName)
     {
         if (!LELevelDataManagerView.CanLoad(levelName))
-            return;
+            return true;
         Raise(EditorEvents.SaveForUndo);
         Raise(EditorEvents.ClearLevel);
         Raise(EditorEvents.RequestLoad, levelName);
+        return true;
     }
 }
 

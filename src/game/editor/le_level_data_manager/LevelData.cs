@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Vellorun.Game.Level.Building;
 
-namespace Vellorun.Game.Editor.Files;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
 /// <summary>A level as the editor keeps it, in its files and for undoing.</summary>
 public sealed class LevelData

@@ -1,12 +1,11 @@
 using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Files;
 
-namespace Vellorun.Game.Editor.Store;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
-/// <summary>Turns the placed objects into a record and a file, and back. Only an undo or a redo removes objects: those the record has no place for.</summary>
+/// <summary>Turns the placed objects into a record and a file, and back. It never removes objects: the editing view clears the level.</summary>
 public sealed class LELevelDataManagerView : View
 {
-
     List<PieceData> lastSnapshot = [];
     string? pieceName = "";
 
@@ -18,6 +17,9 @@ public sealed class LELevelDataManagerView : View
 
     /// <summary>Whether a level of that name could be loaded. If not, the reason is reported as a load would report it.</summary>
     public static bool CanLoad(string levelName) => Attempt($"Error while loading level {levelName} : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
+
+    /// <summary>The scene's store, for the tools that go through every saved level and then give back the one in hand.</summary>
+    public static LELevelDataManagerView? InScene => Stage.All<LELevelDataManagerView>().FirstOrDefault();
 
     public LevelData SaveLevelToLevelData()
     {
@@ -66,69 +68,30 @@ public sealed class LELevelDataManagerView : View
 
     public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path);
 
-    public void LoadLevelFromLevelData(LevelData levelData) => Build(levelData, standing: [], inOrder: false);
-
-    /// <summary>
-    /// Makes the level the record again, as clearing it and building the record would, but keeps every object that
-    /// already stands where the record has it: undoing one edit on a long road rebuilds one piece, not all of them.
-    /// </summary>
-    public void RestoreLevelData(LevelData levelData)
-    {
-        var standing = new Dictionary<(string?, Vector3, Quaternion), Queue<SceneObject>>();
-        foreach (var placed in levelContainerRoot.Children)
-        {
-            var (name, position, rotation) = (placed.Origin.prefabName, placed.Transform.Position, placed.Transform.Rotation);
-            if (!standing.TryGetValue((name, position, rotation), out var same))
-                standing[(name, position, rotation)] = same = new();
-            same.Enqueue(placed);
-        }
-
-        var kept = levelData.Pieces.Select(piece => standing.GetValueOrDefault((piece.name, piece.position, piece.rotation)) is { Count: > 0 } same
-            ? same.Dequeue() : null).ToList();
-        foreach (var unwanted in standing.Values.SelectMany(static same => same))
-            unwanted.DestroyNow();
-        Build(levelData, kept, inOrder: true);
-    }
-
-    // Each record's piece is the object kept for it, or a new one; the chain and the line follow the record, and so do
-    // the children when they are all the record's.
-    void Build(LevelData levelData, IReadOnlyList<SceneObject?> standing, bool inOrder)
+    public void LoadLevelFromLevelData(LevelData levelData)
     {
         var line = levelContainerRoot.Get<LineVisual>();
         line.Enabled = false;
         line.Points.Clear();
+        line.Points.AddRange(Enumerable.Repeat(Vector3.Zero, levelData.Pieces.Count));
 
-        var coins = 0;
+        // A piece whose template is missing leaves the last point unset, and its neighbours linked to each other.
+        var (coins, built) = (0, 0);
         SceneObject? previous = null;
-        for (var i = 0; i < levelData.Pieces.Count; i++)
+        foreach (var piece in levelData.Pieces)
         {
-            var piece = levelData.Pieces[i];
-            var kept = i < standing.Count ? standing[i] : null;
-            if ((kept is null ? Build(piece) : Renewed(kept)) is not { } built)
+            if (Build(piece) is not { } placed)
                 continue;
-            if (inOrder && levelContainerRoot.Children[line.Points.Count] != built)
-                built.SiblingIndex = line.Points.Count;
             if (previous is not null)
-                ItemOriginComponent.Link(previous, built);
-            if (built.Tag == Tags.Coin)
+                ItemOriginComponent.Link(previous, placed);
+            if (placed.Tag == Tags.Coin)
                 coins++;
-            line.Points.Add(piece.position);
-            if (kept is null)
-                Raise(EditorEvents.CreatePieceRequest, built);
-            previous = built;
+            line.Points[built++] = piece.position;
+            Raise(EditorEvents.CreatePieceRequest, placed);
+            previous = placed;
         }
 
         Raise(EditorEvents.UpdateCoinCountText, coins);
-    }
-
-    // As a new copy would be: out of every chain, with the analysis' marker on it.
-    static SceneObject Renewed(SceneObject kept)
-    {
-        var origin = kept.Origin;
-        (origin.previousPiece, origin.nextPiece, origin.isSorted, origin.isReorganized) = (null, null, false, false);
-        if (kept.Find<RoadTraverseComponent>() is null)
-            kept.Add(new RoadTraverseComponent());
-        return kept;
     }
 
     public void Save<T>(T data, string path) => XmlRecords.Save(data, path);

@@ -1,12 +1,11 @@
-using Vellorun.Game.Editor.Files;
-
-namespace Vellorun.Game.Editor.Store;
+namespace Vellorun.Game.Editor.LELevelDataManager;
 
 /// <summary>Answers requests for the level store, and keeps the snapshots for undoing and redoing.</summary>
 public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView>
 {
-    readonly Stack<LevelData> undoStack = [];
-    readonly Stack<LevelData> redoStack = [];
+    // The history lasts as long as the editor's session: a test drive, the generator and the test scene come back to it.
+    static Stack<LevelData> undoStack => PerHost.Instance<History>().Undo;
+    static Stack<LevelData> redoStack => PerHost.Instance<History>().Redo;
 
     protected override void OnRegister()
     {
@@ -24,12 +23,20 @@ public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView
         Listen(Context, EditorEvents.Redo, () => Step(from: redoStack, to: undoStack));
     }
 
+    // The level is cleared and built again from the record, as a load builds it: nothing of the level left behind survives.
     void Step(Stack<LevelData> from, Stack<LevelData> to)
     {
         if (from.Count == 0)
             return;
 
         to.Push(View.SaveLevelToLevelData());
-        View.RestoreLevelData(from.Pop());
+        Dispatch(EditorEvents.ClearLevel);
+        View.LoadLevelFromLevelData(from.Pop());
+    }
+
+    sealed class History
+    {
+        public Stack<LevelData> Undo { get; } = [];
+        public Stack<LevelData> Redo { get; } = [];
     }
 }
