@@ -2,7 +2,7 @@ using System.Text;
 using System.Xml.Serialization;
 using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Level.Building;
-using EditorLevel = Vellorun.Game.Editor.Files.LevelData;
+using EditorLevel = Vellorun.Game.Editor.LELevelDataManager.LevelData;
 using LevelData = Vellorun.Game.Level.Building.LevelData;
 using PieceData = Vellorun.Game.Level.Building.PieceData;
 
