@@ -78,6 +78,10 @@ public sealed class PlantedLinkTests : EditorTest
         Game.Wait(2.5f);
         Open();
         SaveAs("Linked");
+        // A link planted at the level's own name counts as a level there, so the editor asks before replacing it.
+        Game.RunFrame();
+        if (Game.Buttons.Exists(button => button.Name == "ReplaceButton" && button.IsUsable))
+            Game.Click("ReplaceButton");
         QuitAndReopen();
         Stop(expectingFailures: true);
     }
