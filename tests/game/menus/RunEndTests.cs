@@ -255,6 +255,8 @@ public sealed class RunEndTests : GameTest
         RunOutOfTime(5000);
         Game.UntilScreen(GameElement.FailScreen);
 
+        // In place of an offer that ran out, the screen takes no click at first.
+        Game.Wait(FailScreenMediator.DeafSeconds);
         Game.UntilButton(button);
         Game.Click(button);
         Game.UntilScreen(destination);
