@@ -23,10 +23,14 @@ public static class Machine
     /// <summary>Collects all the garbage now and gives back the pages that it held: for after a one-off that made much of it.</summary>
     public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    public static void OpenLink(string address)
+    /// <returns>False, with a line in the log, when nothing on this machine would take the link.</returns>
+    public static bool OpenLink(string address)
     {
-        if (!Host.Current.Settings.OpenLink(address))
-            Log.Warning($"Nothing on this machine opens {address}");
+        if (Host.Current.Settings.OpenLink(address))
+            return true;
+
+        Log.Warning($"Nothing on this machine opens {address}");
+        return false;
     }
 }
 

@@ -8,18 +8,24 @@ using Vellorun.Engine.Ui.Widgets;
 namespace Vellorun.Engine.Ui;
 
 /// <summary>Something to press, with its centre in pixels from the bottom left.</summary>
+/// <param name="Area">The pixels that it takes up, less what a scroll view hides.</param>
 /// <param name="IsCovered">Whether a click on its centre would go to something else.</param>
-public sealed record SeenButton(SceneObject Owner, Vector2 Centre, bool IsEnabled, bool IsCovered)
+public sealed record SeenButton(SceneObject Owner, Vector2 Centre, Area Area, bool IsEnabled, bool IsCovered)
 {
     public string Name => Owner.Name;
+
+    /// <summary>Whether a click at this point would go to it.</summary>
+    public bool IsReachedAt(Vector2 point) => PointerRouter.ListenerAbove<IPointerListener>(CanvasStack.Current.HitAt(point)) == Owner;
 }
 
 /// <summary>A label as it is shown.</summary>
 /// <param name="Area">The pixels that its letters take up, less what a scroll view hides.</param>
-/// <param name="IsCovered">Whether something in front of it, such as a dialog, takes the pointer there.</param>
-public sealed record SeenText(Label Label, Area Area, bool IsCut, bool LacksGlyph, bool LeavesWindow, bool IsCovered)
+/// <param name="Cover">What is drawn in front of its middle and takes the pointer there, such as a dialog, if anything.</param>
+public sealed record SeenText(Label Label, Area Area, bool IsCut, bool LacksGlyph, bool LeavesWindow, SceneObject? Cover)
 {
     public string Text => Label.Text;
+
+    public bool IsCovered => Cover is not null;
 }
 
 /// <summary>Tells tools and tests what a player sees of the interface at this moment.</summary>
@@ -35,7 +41,7 @@ public static class Onlooker
             if (owner.Find<IPointerListener>() is not (Component { IsRunning: true } and not ScrollView) || shown.IsEmpty)
                 continue;
             var reached = PointerRouter.ListenerAbove<IPointerListener>(CanvasStack.Current.HitAt(shown.Centre));
-            buttons.Add(new(owner, shown.Centre, owner.Find<Widget>()?.Interactable ?? true, reached != owner));
+            buttons.Add(new(owner, shown.Centre, shown, owner.Find<Widget>()?.Interactable ?? true, reached != owner));
         }
 
         return buttons;
@@ -58,8 +64,8 @@ public static class Onlooker
             if (shown.IsEmpty)
                 continue;
             var leavesWindow = !window.Contains(shown.Min) || !window.Contains(shown.Max);
-            var isCovered = all.Skip(index + 1).Any(later => later.Catches(shown.Centre) && IsDrawn(later.Pane.Owner));
-            texts.Add(new(label, shown, fit.IsCut, fit.Text is { LacksGlyph: true }, leavesWindow, isCovered));
+            var cover = all.Skip(index + 1).FirstOrDefault(later => later.Catches(shown.Centre) && IsDrawn(later.Pane.Owner)).Pane?.Owner;
+            texts.Add(new(label, shown, fit.IsCut, fit.Text is { LacksGlyph: true }, leavesWindow, cover));
         }
 
         return texts;

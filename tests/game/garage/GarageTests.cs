@@ -4,6 +4,8 @@ using Vellorun.Game.Garage.Paint;
 using Vellorun.Game.Garage.Vinyls;
 using Vellorun.Game.Services.LocalAds;
 using Vellorun.Game.Vehicle.Driving;
+using Vellorun.Content.Theme;
+using Vellorun.Playtest.Galleries;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Garage;
@@ -195,6 +197,33 @@ public sealed class GarageTests : GameTest
         Game.Wait(0.5f);
         Assert.Contains(Localisation.Text(title), Game.Texts);
         Assert.Equal(HubButtons.Order(), Game.Buttons.Select(button => button.Name).Order());
+    }
+
+    [Fact]
+    public void The_paint_hint_stays_readable_beside_the_buy_button_while_a_paint_is_offered()
+    {
+        Settle();
+        Game.ClickWhenReady("PaintTab");
+        Game.ClickWhenReady("Paint_orange");
+        Game.Wait(1.5f);
+
+        var hint = Onlooker.Texts().Single(text => text.Text == Localisation.Text("PaintHint"));
+        Assert.Contains(Game.Buttons, button => button.Name == "BuyPaintButton");
+        Assert.False(hint.IsCovered);
+        Assert.Empty(TextAudit.Of(Game));
+    }
+
+    [Fact]
+    public void The_text_audit_finds_a_button_laid_over_a_text_but_not_over_the_texts_that_it_carries()
+    {
+        Settle();
+        var canvas = new SceneObject("Probe", new Canvas { Order = 5 }).Holding(
+            Ui.Stack(Ui.Paragraph("PaintHint"), Ui.MainButton("OverButton", Icon.Cart, "BuyButton", () => { })).Sized(420, 64).Pinned(Anchor.Centre));
+        Stage.ActiveScene.Add(canvas);
+        Game.Wait(0.5f);
+
+        var flaws = TextAudit.Of(Game).ToList();
+        Assert.Equal([("lies under the button OverButton", Localisation.Text("PaintHint"))], flaws);
     }
 
     [Theory]

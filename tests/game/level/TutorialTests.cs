@@ -25,27 +25,43 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(standing, Car.Body.Position);
         Assert.Equal((TutorialController.PressThrottleClip, false), (Tutorial.LeftHandAnimCont.Current?.Name, Tutorial.RightHand.Active));
 
-        // The pedal on the screen counts as much as its key.
+        // The pedal on the screen counts as much as its key, and its hand stays for as long as it is to be held.
         Game.Point(Game.Buttons.Single(button => button.Name == "ThrottleButton").Centre);
         Game.Hold(Key.MouseLeft);
-        Assert.Equal((1f, false), (Clock.Scale, Tutorial.LeftHand.Active));
+        Game.Wait(0.5f);
+        Assert.Equal((1f, TutorialController.PressThrottleClip), (Clock.Scale, Hint(Tutorial.LeftHand, Tutorial.LeftHandAnimCont)));
 
         Game.Until(() => Clock.Scale == 0, "the first turn");
-        Assert.Equal((false, true, TutorialController.PressRBClip),
-            (Tutorial.LeftHand.Active, Tutorial.RightHand.Active, Tutorial.RightHandAnimCont.Current?.Name));
+        Assert.Equal((TutorialController.PressThrottleClip, TutorialController.PressRBClip),
+            (Hint(Tutorial.LeftHand, Tutorial.LeftHandAnimCont), Hint(Tutorial.RightHand, Tutorial.RightHandAnimCont)));
         Game.Hold(Key.D);
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1f, TutorialController.PressRBClip), (Clock.Scale, Hint(Tutorial.RightHand, Tutorial.RightHandAnimCont)));
 
-        // A button that is held for too long is not shown: there is nothing to press.
+        // The hand of a button that is held for too long goes away: the world waits for it to be let go.
         Game.Until(() => Clock.Scale == 0, "the end of the turn");
-        Assert.False(Tutorial.LeftHand.Active || Tutorial.RightHand.Active);
+        Assert.Equal((TutorialController.PressThrottleClip, null),
+            (Hint(Tutorial.LeftHand, Tutorial.LeftHandAnimCont), Hint(Tutorial.RightHand, Tutorial.RightHandAnimCont)));
         Game.Release(Key.D);
         Assert.Equal(1, Clock.Scale);
 
         Game.Release(Key.MouseLeft);
         new Driver(Game).Drive();
-        Assert.Null(TutorialController._instance);
         Assert.Equal(GameState.Completed, Game.Get<IGameModel>().State);
+        Assert.False(Tutorial.LeftHand.Active || Tutorial.RightHand.Active);
+    }
+
+    static string? Hint(SceneObject hand, ClipPlayer hint) => hand.Active ? hint.Current?.Name : null;
+
+    /// <summary>
+    /// A newcomer who knows only what the screen shows, the hands and their keys, and presses just those, 0.3 s late and for
+    /// 0.2 s at least, drives the whole of the first level.
+    /// </summary>
+    [Fact]
+    public void Pressing_only_the_keys_that_the_hands_show_at_a_persons_pace_finishes_the_first_level()
+    {
+        var outcome = new LevelDrive(TutorialGuideMediator.TutorialLevel, Car: 1) { FollowsHandsOnly = true }.Run();
+        Assert.True(outcome.Finished, outcome.Failure);
+        Assert.Empty(outcome.Exceptions);
     }
 
     [Fact]
@@ -153,18 +169,21 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void The_first_drive_asks_for_presses_of_a_second_or_more_with_clear_releases_between()
+    public void Each_frame_of_the_first_drive_asks_for_what_one_hand_on_the_pedals_and_one_on_the_steering_can_show()
     {
         Start();
         var recording = ButtonStates.FromJson(Assets.FindText(TutorialController.ResourcePrefix + 1)!);
-        List<int>[] buttons = [recording.Brake, recording.Nos, recording.LBtn, recording.RBtn];
-        var presses = buttons.SelectMany(Runs).Where(run => run.Value == 1).ToList();
-        Assert.NotEmpty(presses);
-        Assert.All(presses, press => Assert.True(press.Length >= SecondOfFrames, $"A press of {press.Length} frames."));
+        for (var frame = 0; frame < recording.Length; frame++)
+        {
+            // The nitro holds the throttle open, so its hand stands for both.
+            var pedals = recording.Brake[frame] + recording.Nos[frame] + (recording.Nos[frame] == 0 ? recording.Gas[frame] : 0);
+            Assert.True(pedals <= 1 && recording.LBtn[frame] + recording.RBtn[frame] <= 1, $"Frame {frame} asks for more than two hands can show.");
+        }
 
-        // Between one press and the next of any button, the hands are off for more than half a second.
-        var starts = presses.Select(press => (press.From, To: press.From + press.Length)).OrderBy(press => press.From).ToList();
-        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.True(pair.Second.From - pair.First.To >= SecondOfFrames / 2));
+        // A newcomer cannot press a key for less than this.
+        List<int>[] buttons = [recording.Gas, recording.Brake, recording.Nos, recording.LBtn, recording.RBtn];
+        var presses = buttons.SelectMany(Runs).Where(run => run.Value == 1).ToList();
+        Assert.All(presses, press => Assert.True(press.Length >= ShortestPress, $"A press of {press.Length} frames."));
 
         static IEnumerable<(int Value, int From, int Length)> Runs(List<int> values)
         {
@@ -179,8 +198,8 @@ public sealed class TutorialTests : GameTest
         }
     }
 
-    // A second, at the frame rate that the game runs at.
-    const int SecondOfFrames = 30;
+    // 0.3 s, at the frame rate that the game runs at.
+    const int ShortestPress = 9;
 
     void StartFirstDrive(ControlType layout = ControlType.E)
     {
@@ -221,12 +240,13 @@ public sealed class TutorialFrameTests : IDisposable
 
     // Buttons as throttle, brake, nitro, left, right.
     [Theory]
-    [InlineData("10001", "10000", false, null, "PressRB")]
+    [InlineData("10001", "10000", false, "PressThrottle", "PressRB")]
     [InlineData("00000", "01000", false, null, null)]
     [InlineData("01000", "00000", false, "PressBrake", null)]
-    [InlineData("11100", "00000", false, "PressNos", null)]
-    [InlineData("10010", "10010", true, null, null)]
-    public void A_frame_holds_the_world_until_it_is_matched_and_shows_a_hand_for_each_button_to_press(
+    [InlineData("10100", "00000", false, "PressNos", null)]
+    [InlineData("10010", "10010", true, "PressThrottle", "PressLB")]
+    [InlineData("00001", "00011", false, null, "PressRB")]
+    public void A_frame_holds_the_world_until_it_is_matched_and_shows_a_hand_for_each_button_to_hold(
         string recorded, string held, bool moves, string? left, string? right)
     {
         var states = new ButtonStates();

@@ -6,6 +6,7 @@ namespace Vellorun.Game.Tests.Menus;
 public sealed class PanelTests : GameTest
 {
     readonly List<string> links = [];
+    bool linksOpen = true;
 
     Dispatcher Events => Game.Get<Dispatcher>();
 
@@ -67,6 +68,25 @@ public sealed class PanelTests : GameTest
     }
 
     [Theory]
+    [InlineData("OtherGamesButton", true)]
+    [InlineData("OtherGamesButton", false)]
+    [InlineData("YesButton RateButton", true)]
+    [InlineData("YesButton RateButton", false)]
+    public void A_link_that_nothing_on_the_machine_opens_is_followed_by_a_notice_that_says_so(string buttons, bool opens)
+    {
+        linksOpen = opens;
+        Settle();
+        Game.UntilScreen(GameElement.GarageScreen);
+        if (buttons.StartsWith("Yes", StringComparison.Ordinal))
+            Events.Dispatch(PopupEvents.ShowPopupRequest, Popups.RateUsFirstStep);
+
+        Array.ForEach(buttons.Split(' '), Game.ClickWhenReady);
+        Game.Wait(0.5f);
+        Assert.Single(links);
+        Assert.Equal(!opens, Game.Texts.Contains(Localisation.Text("LinkFailed")));
+    }
+
+    [Theory]
     [InlineData(300, "RepairButton", 0, 0)]
     [InlineData(299, "CloseButton", 299, GameConfig.MaxCarDamage)]
     public void A_repair_has_to_be_paid_for(int coins, string button, int coinsLeft, int damageLeft)
@@ -115,6 +135,6 @@ public sealed class PanelTests : GameTest
     bool Open(string link)
     {
         links.Add(link);
-        return true;
+        return linksOpen;
     }
 }

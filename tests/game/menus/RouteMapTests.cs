@@ -5,6 +5,7 @@ using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Playtest;
 using Vellorun.Playtest.Baking;
+using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Menus;
@@ -43,7 +44,7 @@ public sealed class RouteMapTests : GameTest
         ShowMap();
 
         Assert.True(Marker(8).Selected);
-        Assert.Equal(Camera.KeepInRange(CameraPoint(7) + (CameraPoint(7) - CameraPoint(6))), Camera.TargetPosition);
+        Assert.Equal(Camera.KeepInRange(CameraPoint(8)), Camera.TargetPosition);
         Game.Wait(0.3f);
         Assert.Equal((8, false), (Player.LastPlayedLevel, Levels.UnlockLevel));
         Assert.True(Marker(8).Sparkles.Count > 0);
@@ -146,6 +147,28 @@ public sealed class RouteMapTests : GameTest
         var page = Game.Buttons.Single(button => button.Name == "Page5Button").Centre;
         Game.Drag(page, page + new Vector2(-600, -300));
         Assert.Equal(0, Camera.TargetPosition.X);
+    }
+
+    // Marker 8 lies on the map's second page.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_first_win_the_map_opens_on_the_next_level_and_lights_its_page_in_the_same_session_or_after_a_restart(bool restarted)
+    {
+        Start(new PreparedProfile { Level = 7, Quality = 2 }).GoToStartLine();
+        new Driver(Game).Drive();
+        Game.ClickWhenReady("GarageButton");
+        Game.UntilScreen(GameElement.GarageScreen);
+        if (restarted)
+        {
+            Game.Host.Quit();
+            Start().Wait(1);
+        }
+
+        ShowMap();
+        Game.Wait(3);
+        Assert.Equal(CameraPoint(8).X, Camera.Transform.Position.X, 0.01f);
+        Assert.Equal([1], Pages.mapNavigationButtons.Select((dot, index) => (dot, index)).Where(each => each.dot.Selected).Select(each => each.index));
     }
 
     [Theory]

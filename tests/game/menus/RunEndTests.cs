@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Vellorun.Game.Level.Hud;
+using Vellorun.Game.Menus.Fail;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Success;
 using Vellorun.Playtest.Driving;
@@ -217,6 +218,32 @@ public sealed class RunEndTests : GameTest
     }
 
     [Theory]
+    [InlineData("continue", true)]
+    [InlineData("time", true)]
+    [InlineData("none", false)]
+    public void A_click_as_an_offer_runs_out_does_not_land_on_the_fail_screen_that_takes_its_place(string offer, bool deaf)
+    {
+        if (offer == "continue")
+            FallOff(AfterTheCheckpoint);
+        else if (offer == "time")
+            RunOutOfTime(5000);
+        else
+            FallOff(BeforeTheCheckpoint);
+        Game.UntilScreen(GameElement.FailScreen);
+        Game.UntilButton("RetryButton");
+
+        Game.Click("RetryButton");
+        Game.Wait(0.1f);
+        Assert.Equal(deaf ? GameElement.FailScreen : GameElement.HudScreen, Game.Screen);
+        if (!deaf)
+            return;
+
+        Game.Wait(FailScreenMediator.DeafSeconds);
+        Game.Click("RetryButton");
+        Game.UntilScreen(GameElement.HudScreen);
+    }
+
+    [Theory]
     [InlineData("BuyTimeButton", 5000, GameElement.HudScreen)]
     [InlineData("WatchButton", 5000, GameElement.HudScreen)]
     [InlineData("RetryButton", 5000, GameElement.HudScreen)]
@@ -257,6 +284,8 @@ public sealed class RunEndTests : GameTest
         RunOutOfTime(5000);
         Game.UntilScreen(GameElement.FailScreen);
 
+        // In place of an offer that ran out, the screen takes no click at first.
+        Game.Wait(FailScreenMediator.DeafSeconds);
         Game.UntilButton(button);
         Game.Click(button);
         Game.UntilScreen(destination);

@@ -1,3 +1,4 @@
+using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Vehicle.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -34,6 +35,12 @@ public sealed class Driver(GameSession game)
     readonly Queue<Hands> unanswered = new();
     readonly float[] chosenFor = new float[keys.Length];
 
+    /// <summary>A newcomer who presses only the keys that the first drive's tutorial shows: see <see cref="HandFollower"/>.</summary>
+    public bool FollowsHandsOnly { get; init; }
+
+    // Every driver follows the hands while there is a tutorial; it reads no recording.
+    readonly HandFollower follower = new();
+
     /// <summary>Whether the run has been won or lost, or something has come between the player and the road.</summary>
     public bool IsOver => run.IsDecided || screens.Current is not (GameElement.HudScreen or GameElement.LoadingScreen);
 
@@ -61,14 +68,15 @@ public sealed class Driver(GameSession game)
             return;
         }
 
-        if (TutorialFollower.Follow(Held) is { } told)
+        if (Stint?.Car != car)
+            Stint = new(car, IsNovice ? Temper.Newcomer : null) { Coming = unanswered };
+        if (FollowsHandsOnly || TutorialController._instance is not null)
         {
-            Hold(Late(told));
+            Stint.Follow();
+            Hold(follower.Follow());
             return;
         }
 
-        if (Stint?.Car != car)
-            Stint = new(car, IsNovice ? Temper.Newcomer : null) { Coming = unanswered };
         var hands = Stint.Decide();
         Hold(OnlyThrottle ? new(Throttle: true) : Late(hands));
     }

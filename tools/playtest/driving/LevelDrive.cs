@@ -43,6 +43,9 @@ public sealed record LevelDrive(int Level, int Car)
     /// <summary>A newcomer drives: see <see cref="Driver.IsNovice"/>.</summary>
     public bool IsNovice { get; init; }
 
+    /// <summary>Only the keys that the tutorial's hands show are pressed: see <see cref="Driver.FollowsHandsOnly"/>.</summary>
+    public bool FollowsHandsOnly { get; init; }
+
     /// <summary>Once past the checkpoint, the run is continued from there, as after a failure, and has to finish from there. A level without one is driven as usual.</summary>
     public bool FromCheckPoint { get; init; }
 
@@ -60,7 +63,7 @@ public sealed record LevelDrive(int Level, int Car)
         var (run, coinsPlaced) = (game.Get<IGameModel>(), Stage.AllTagged(Tags.Coin).Count());
         var hazards = Stage.AllTagged(Tags.LevelRoot).SelectMany(root => root.Children).Count(piece => IsHazard(piece.Name.Replace(Template.CopySuffix, "")));
 
-        var driver = new Driver(game) { Watch = Watch, OnlyThrottle = OnlyThrottle, IsNovice = IsNovice };
+        var driver = new Driver(game) { Watch = Watch, OnlyThrottle = OnlyThrottle, IsNovice = IsNovice, FollowsHandsOnly = FollowsHandsOnly };
         var hasCheckPoint = game.Get<ILevelModel>().CurrentLevel!.CheckPointCount > 0;
         if (FromCheckPoint && hasCheckPoint && ContinueFromCheckPoint(game, driver) is { } refused)
             return new(Level, Car, Finished: false, refused, Math.Round(run.CurrentTime, 1), 0, 0, 0, coinsPlaced) { Exceptions = [.. game.Exceptions] };

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Level.Tutorial;
 using Verb = System.CommandLine.Command;
 
 namespace Vellorun.Playtest.Driving;
@@ -24,9 +25,13 @@ static class LevelsCommand
         var fromCheckPoint = new Option<bool>("--continue") { Description = "Continue each run from its checkpoint, and finish from there." };
         var onlyThrottle = new Option<bool>("--hold-w") { Description = "A driver who only holds W. Fails if it finishes a level after the tenth." };
         var novice = new Option<bool>("--novice") { Description = "A newcomer on keys, who reacts 0.3 s late and holds each key for 0.2 s at least." };
+        var shownKeys = new Option<bool>("--shown-keys")
+        {
+            Description = "A newcomer who presses only the key that a hand of the tutorial shows, 0.3 s late and for 0.2 s at least. Level 1 alone.",
+        };
         var record = new Option<bool>("--record") { Description = $"Keep the times as the reference times ({ReferenceTimes.FileName}), and draw docs/campaign.svg." };
 
-        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace, fromCheckPoint, onlyThrottle, novice, record };
+        var command = new Verb("levels", "Drives each level once, on all cores.") { from, to, car, file, trace, fromCheckPoint, onlyThrottle, novice, shownKeys, record };
         return CommonOptions.Doing(command, (given, options) =>
         {
             var (first, last) = (given.GetValue(from), given.GetValue(to));
@@ -35,9 +40,12 @@ static class LevelsCommand
             if (given.GetValue(car) is < 1 or > CarCount)
                 throw new PlaytestException($"--car takes a number from 1 to {CarCount}.");
 
+            if (given.GetValue(shownKeys) && (first, last, given.GetValue(file)) != (TutorialGuideMediator.TutorialLevel, TutorialGuideMediator.TutorialLevel, null))
+                throw new PlaytestException($"--shown-keys takes level {TutorialGuideMediator.TutorialLevel} alone, the one with the tutorial: --to {TutorialGuideMediator.TutorialLevel}.");
+
             using var trial = given.GetValue(file) is { } path ? Open(path) : null;
             var isRecording = given.GetValue(record);
-            if (isRecording && (trial is not null || given.GetValue(car) is not null || first != 1 || last != LevelCount || given.GetValue(onlyThrottle) || given.GetValue(novice)))
+            if (isRecording && (trial is not null || given.GetValue(car) is not null || first != 1 || last != LevelCount || given.GetValue(onlyThrottle) || given.GetValue(novice) || given.GetValue(shownKeys)))
                 throw new PlaytestException("--record takes the whole campaign, each level with its own car.");
 
             var levels = trial is null ? Enumerable.Range(first, last - first + 1) : [TrialLevel.Number];
@@ -48,6 +56,7 @@ static class LevelsCommand
                 FromCheckPoint = given.GetValue(fromCheckPoint),
                 OnlyThrottle = given.GetValue(onlyThrottle),
                 IsNovice = given.GetValue(novice),
+                FollowsHandsOnly = given.GetValue(shownKeys),
             }));
 
             var allWell = outcomes.All(outcome => outcome.Exceptions.Count == 0);

@@ -73,6 +73,9 @@ public sealed class Stint
 
     public Station Road => route[Distance];
 
+    /// <summary>Keeps up with where the car is, for a driver that decides by other means.</summary>
+    public void Follow() => Distance = route.Locate(Car.Body.Position, Distance);
+
     public Hands Decide()
     {
         Distance = route.Locate(Car.Body.Position, Distance);

@@ -11,7 +11,14 @@ public static class TextAudit
 
     public static IEnumerable<(string Problem, string Text)> Of(GameSession game)
     {
-        var texts = Onlooker.Texts().FindAll(seen => !seen.IsCovered);
+        var all = Onlooker.Texts();
+        // One that fills the window is a cover that goes at a click, as an ad does, rather than something in the way.
+        var window = new Area(default, Window.Size);
+        var buttons = Onlooker.Buttons().FindAll(button => button.Owner.Find<Button>() is not null && button.Area != window);
+        foreach (var (text, button) in all.SelectMany(text => buttons.Where(button => Hides(button, text)).Select(button => (text, button))))
+            yield return ($"lies under the button {button.Name}", text.Text);
+
+        var texts = all.FindAll(seen => !seen.IsCovered);
         foreach (var (index, seen) in texts.Index())
         {
             if (seen.IsCut)
@@ -30,6 +37,16 @@ public static class TextAudit
             yield return ("has no translation", translated.Key);
         foreach (var warning in game.Logged.Where(entry => entry.Text.StartsWith("No translation", StringComparison.Ordinal)).Distinct())
             yield return ("shows its key", warning.Text);
+    }
+
+    // A button of its own may carry a text, and one on a dialog may stand in front of what the dialog covers; any other that
+    // meets a text, in front of it or behind it, and takes the click there, is in the way of reading it.
+    static bool Hides(SeenButton button, SeenText text)
+    {
+        if (text.Label.Owner.IsWithin(button.Owner) || text.Cover is { } cover && !cover.IsWithin(button.Owner))
+            return false;
+        var met = button.Area.Inset(Tolerance).Within(text.Area);
+        return !met.IsEmpty && button.IsReachedAt(met.Centre);
     }
 
     // Icons are laid over each other on purpose, as a lock is over an item.

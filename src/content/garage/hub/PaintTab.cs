@@ -2,10 +2,13 @@ using Vellorun.Game.Garage.Paint;
 
 namespace Vellorun.Content.Garage.Hub;
 
-/// <summary>The paint tab: twelve swatches, and a buy button that covers a hint while there is something to buy.</summary>
+/// <summary>The paint tab: twelve swatches, a hint, and under it a buy button while there is something to buy.</summary>
 static class PaintTab
 {
     const float SwatchSize = 42;
+
+    // Two lines of the hint, which shrinks to fit them in a long language.
+    const float HintHeight = 40;
 
     // The tile's width within its padding: wide enough for four digits and the mark that groups them.
     const float PriceWidth = 66;
@@ -16,11 +19,12 @@ static class PaintTab
         view.BuyButton = Ui.MainButton("BuyPaintButton", Icon.Cart, "", view.OnPaintClick, Ui.Coin(32)).Coloured(Colours.Coin).Tall(64).FullWidth()
             .FontSize(28).Into<Label>(label => view.BuyButtonText = label).Arriving();
         view.BuyButtonImage = view.BuyButton.Children.Single(part => part.Name == "Face").Get<Image>();
-        var hint = Ui.Paragraph("PaintHint").FontSize(18);
+        // The button keeps its place while there is nothing to buy, so that the hint above it stays put.
         return Ui.Screen(view, HubParts.SideCard(HubParts.ShopWidth,
             HubParts.Heading("GaragePaintTab"),
             view.ColorList = HubParts.Shelves(4, grid => view.GridView = grid),
-            Ui.Stack(hint, view.BuyButton.With(new Replacing(hint))).Tall(64)));
+            Ui.Paragraph("PaintHint").FontSize(16).Tall(HintHeight),
+            Ui.Stack(view.BuyButton).Tall(64)));
     }
 
     static SceneObject Swatch(VehicleColorButton button)
@@ -32,12 +36,5 @@ static class PaintTab
         button.PriceTag = Ui.Price(size: 15).Into<Label>(label => button.PriceText = label).As(price => button.PriceIcon = price.Children[0].Get<Image>());
         return Ui.Tile("ColorButton", null, Ui.Column(swatch, Ui.Stack(button.Tick, button.PriceTag).Sized(PriceWidth, 20)).Spaced(3).FullWidth())
             .Sized(82, 88).With(button).Highlightable(ring => button.Highlight = ring);
-    }
-
-    sealed class Replacing(SceneObject other) : Component
-    {
-        protected override void OnEnable() => other.Active = false;
-
-        protected override void OnDisable() => other.Active = true;
     }
 }

@@ -5,6 +5,13 @@ public sealed class PlayerNotices(ContextRoot root, IScreenModel screenModel)
 {
     readonly HashSet<string> waiting = [];
 
+    /// <summary>Hands a link to the system, and tells the player when nothing would take it, as a click should show something.</summary>
+    public void OpenLink(string address)
+    {
+        if (!Machine.OpenLink(address))
+            Post("LinkFailedTitle", "LinkFailed");
+    }
+
     public void Post(string titleKey, string descriptionKey)
     {
         if (waiting.Add(descriptionKey))

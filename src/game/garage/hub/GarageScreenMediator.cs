@@ -1,3 +1,4 @@
+using Vellorun.Game.App.Screens;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Menus.RouteMap;
 using Vellorun.Game.Model.Saving;
@@ -7,7 +8,7 @@ namespace Vellorun.Game.Garage.Hub;
 /// <summary>Fills the hub from the profile, and starts play if the car on show is the player's and fit to drive.</summary>
 public sealed class GarageScreenMediator(
     IPlayerModel playerModel, ILevelModel levelModel, IMessageModel messageModel, IVehicleModel vehicleModel, ISceneModel sceneModel,
-    IBackEndService backEndService) : Mediator<GarageScreenView>
+    IBackEndService backEndService, PlayerNotices notices) : Mediator<GarageScreenView>
 {
     protected override void OnRegister()
     {
@@ -18,7 +19,7 @@ public sealed class GarageScreenMediator(
         Listen(View, GarageScreenEvent.Next, OnNext);
         Listen(View, GarageScreenEvent.Race, playPVEMode);
         Listen(View, GarageScreenEvent.Invalid, Refuse);
-        Listen(View, GarageScreenEvent.OtherGames, () => Machine.OpenLink(GameConfig.OtherGamesAddress));
+        Listen(View, GarageScreenEvent.OtherGames, () => notices.OpenLink(GameConfig.OtherGamesAddress));
         DispatchToContext(ScreenEvent.OpenTab);
         Listen(Context, GameEvent.CoinChanged, ShowCoins);
         Listen(Context, GameEvent.VehicleChanged, ShowOwnership);

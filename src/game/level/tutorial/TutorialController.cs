@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Vellorun.Game.Level.Tutorial;
 
 /// <summary>
-/// A guided first drive. It plays a recorded timeline of the five driving buttons, and holds the world still until the player
-/// presses just the buttons that the next frame of it expects, with a hand on each one that is missing. It can record one too.
+/// A guided first drive. It plays a recorded timeline of the five driving buttons, with a hand on each one that the next frame
+/// of it expects, and holds the world still until the player presses just those. It can record one too.
 /// It is told the buttons, and started, by whatever carries it: <see cref="TutorialGuideMediator"/> in a level.
 /// </summary>
 [RunsAfter(typeof(TutorialGuideMediator))]
@@ -170,7 +170,9 @@ public sealed class TutorialController : Component
         if (!PlayTutorial || btnStates is not { } timeline || TimelineIndex >= timeline.Length)
             return;
 
-        // Of the buttons that are wrong, those that should be down get a hand. One that should be up gets none.
+        // Every button that should be down has a hand, whether it is held already or not, so that a player who does as the
+        // hands show keeps it held; and a hand that goes away says to let go. One that should be up gets none. The nitro,
+        // which holds the throttle open, has the left hand before the throttle.
         IsPlayerPressingCorrectButtons = true;
         string? left = null, right = null;
         ReadOnlySpan<int> now = [Gas, Brake, Nos, LBtn, RBtn];
@@ -178,10 +180,8 @@ public sealed class TutorialController : Component
         for (var button = 0; button < now.Length; button++)
         {
             var expected = timeline[button, TimelineIndex];
-            if (expected == now[button])
-                continue;
-
-            IsPlayerPressingCorrectButtons = false;
+            if (expected != now[button])
+                IsPlayerPressingCorrectButtons = false;
             if (expected == 1 && button < PedalCount)
                 left = hints[button];
             else if (expected == 1)

@@ -120,7 +120,8 @@ public sealed class TutorialGuideMediator(IPlayerModel playerModel, IGameModel g
     {
         FindControls();
         var steering = wheel?.Value ?? (layout?.FindBelow<AccSteerView>() is null ? 0 : Controls.Tilt * GameConfig.AccelerometerSensitivity);
-        Controller.Gas = Pressed(Key.W, throttle?.runningState == true);
+        // The nitro holds the throttle open, so that holding it counts as pressing the throttle too.
+        Controller.Gas = Pressed(Key.W, throttle?.runningState == true || !NosView.isNosRelease);
         Controller.Brake = Pressed(Key.S, brake?.State == true);
         Controller.Nos = Pressed(Key.Space, !NosView.isNosRelease);
         Controller.LBtn = Pressed(Key.A, buttons?.leftButton.pressed == true || steering < -SteeringDeadZone);

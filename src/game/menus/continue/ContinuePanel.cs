@@ -33,8 +33,8 @@ public sealed class ContinuePanelView : View
     public void OnCloseClick() => Raise(ContinuePanelEvent.Close);
 }
 
-public sealed class ContinuePanelMediator(
-    IPlayerModel playerModel, IGameModel gameModel, ILevelModel levelModel, IVehicleModel vehicleModel, IApplicationLogger applicationLogger)
+public sealed class ContinuePanelMediator(IPlayerModel playerModel, IGameModel gameModel, ILevelModel levelModel, IVehicleModel vehicleModel,
+    IScreenModel screenModel, IApplicationLogger applicationLogger)
     : MenuMediator<ContinuePanelView>
 {
     const int Price = GameConfig.checkPointContinuePrice;
@@ -81,6 +81,7 @@ public sealed class ContinuePanelMediator(
             yield return Wait.Seconds(1);
             if (--_time < 0)
             {
+                screenModel.OfferRanOut = true;
                 Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen);
                 yield break;
             }

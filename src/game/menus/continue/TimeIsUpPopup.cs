@@ -50,8 +50,8 @@ public sealed class TimeIsUpPopupView : View
     }
 }
 
-public sealed class TimeIsUpPopupMediator(
-    IPlayerModel playerModel, ILevelModel levelModel, IGameModel gameModel, IVehicleModel vehicleModel, IApplicationLogger applicationLogger)
+public sealed class TimeIsUpPopupMediator(IPlayerModel playerModel, ILevelModel levelModel, IGameModel gameModel, IVehicleModel vehicleModel,
+    IScreenModel screenModel, IApplicationLogger applicationLogger)
     : MenuMediator<TimeIsUpPopupView>
 {
     const int Price = GameConfig.TimeIsUpContinuePrice;
@@ -104,6 +104,7 @@ public sealed class TimeIsUpPopupMediator(
         vehicleModel.Disable();
         gameModel.State = GameState.Completed;
         RestoreTime();
+        screenModel.OfferRanOut = true;
         Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen);
     }
 

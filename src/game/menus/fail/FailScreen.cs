@@ -20,10 +20,18 @@ public sealed class FailScreenView : View
     public void OnSettingsClick() => Raise(FailScreenEvent.Settings);
 }
 
-public sealed class FailScreenMediator(IGameModel gameModel, ILevelModel levelModel, IApplicationLogger applicationLogger)
+public sealed class FailScreenMediator(IGameModel gameModel, ILevelModel levelModel, IScreenModel screenModel, IApplicationLogger applicationLogger)
     : MenuMediator<FailScreenView>
 {
     const string TitleKeyPrefix = "FailType";
+
+    /// <summary>
+    /// In real seconds. When an offer runs out, this screen takes its place with Retry where Continue stood: a click that was
+    /// meant for the offer must not restart the run.
+    /// </summary>
+    public const float DeafSeconds = 0.5f;
+
+    double deafUntil;
 
     protected override void OnRegister()
     {
@@ -31,6 +39,9 @@ public sealed class FailScreenMediator(IGameModel gameModel, ILevelModel levelMo
         Listen(View, FailScreenEvent.Upgrade, Upgrade);
         Listen(View, FailScreenEvent.MainMenu, MainMenu);
         Listen(View, FailScreenEvent.Settings, Settings);
+        if (screenModel.OfferRanOut)
+            deafUntil = Clock.RealTime + DeafSeconds;
+        screenModel.OfferRanOut = false;
         ShowCause();
     }
 
@@ -72,6 +83,9 @@ public sealed class FailScreenMediator(IGameModel gameModel, ILevelModel levelMo
     // A run whose time ran out is still stopped, and no way out may leave it so.
     void Leave(bool withAdChance, Action destination)
     {
+        if (Clock.RealTime < deafUntil)
+            return;
+
         PlayClick();
         if (withAdChance)
             ShowInterstitial();

@@ -23,7 +23,7 @@ public sealed class RateUsPanelView : View
     }
 }
 
-public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel screenModel) : PanelMediator<RateUsPanelView>
+public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel screenModel, PlayerNotices notices) : PanelMediator<RateUsPanelView>
 {
     protected override void OnRegister() => Listen<short>(View, RateUsPanelView.ResultEvent, result => Answer(() => Settle(result)));
 
@@ -40,7 +40,7 @@ public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel s
     {
         screenModel.RateUsAdviced = true;
         StopAsking();
-        Machine.OpenLink("market://details?id=" + Product.Identifier);
+        notices.OpenLink("market://details?id=" + Product.Identifier);
         Dispatch(GameEvent.HideRateUsButton);
 
         playerModel.CashIn(GameConfig.rateUsCoinPrize);

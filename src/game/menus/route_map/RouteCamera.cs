@@ -150,12 +150,15 @@ public sealed class RouteCamera : View
     }
 }
 
-public sealed class RouteCameraMediator(IPlayerModel playerModel, ILevelModel levelModel) : Mediator<RouteCamera>
+public sealed class RouteCameraMediator(ILevelModel levelModel) : Mediator<RouteCamera>
 {
     protected override void OnRegister()
     {
+        // On the level that the map opens with, the one that its screen shows: just after a level was won for the first time,
+        // that is the next one, whose marker lies where one step beyond the level won would reach. A map opened again later, or
+        // after a restart, puts the camera and the lit page on the same place, whatever else has or has not been seen in between.
         View.Init();
-        View.Center(playerModel.LastPlayedLevel, levelModel.UnlockLevel);
+        View.Center(levelModel.CurrentLevelIndex, unlocked: false);
         Listen<int>(Context, RouteCameraEvents.RequestMoveToNextPage, View.GotoNextPage);
         DispatchToContext(RouteCameraEvents.OnRouteCameraInit);
         DispatchToContext(RouteCameraEvents.MovedWithTouch);

@@ -14,6 +14,9 @@ public interface IScreenModel
     /// <summary>Where <see cref="GameElement.Back"/> leads.</summary>
     GameElement Previous { get; set; }
 
+    /// <summary>An offer after a failed run ran out, and the fail screen that takes its place has not yet opened.</summary>
+    bool OfferRanOut { get; set; }
+
     bool ShowSuccessAd { get; set; }
 
     /// <summary>The rate-us offer has been made since the program started.</summary>

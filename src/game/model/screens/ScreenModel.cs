@@ -7,6 +7,7 @@ public sealed class ScreenModel(Dispatcher dispatcher) : IScreenModel
 {
     public GameElement Current { get; set; }
     public GameElement Previous { get; set; }
+    public bool OfferRanOut { get; set; }
     public bool ShowSuccessAd { get; set; }
     public bool RateUsAdviced { get; set; }
     public bool FirstLevel { get; set; }
