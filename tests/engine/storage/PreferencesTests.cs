@@ -179,7 +179,8 @@ public sealed class PreferencesTests : HostedTest
     /// <summary>Runs the action, and fails if it was still waiting on the pipe after a long while; the pipe then lets it go on.</summary>
     static void WithoutWaitingOn(string pipe, Action action)
     {
-        using var done = new ManualResetEventSlim();
+        // Not disposed: the thread may still be about to wait on it when the action is done.
+        var done = new ManualResetEventSlim();
         var wasWaiting = false;
         new Thread(() =>
         {
