@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Vellorun.Content;
+using Vellorun.Game.App.Utilities;
+using Vellorun.Game.Editor;
+using Vellorun.Game.Editor.Editing;
+using Vellorun.Game.Editor.Files;
+using Vellorun.Playtest.Hosting;
+using Verb = System.CommandLine.Command;
+
+namespace Vellorun.Playtest.Bench;
+
+/// <summary>The figures of one <c>editorbench</c>: how long the editor takes to load a long level, in milliseconds.</summary>
+public sealed record EditorBenchResult(IReadOnlyList<EditorBenchResult.Load> Loads, double Ratio)
+{
+    public sealed record Load(int Pieces, double Ms, double ReplacingMs);
+}
+
+/// <summary>
+/// The command line of <c>editorbench</c>. A level of the heaviest level's pieces, laid again and again side by side, is opened
+/// with the Load button as a maker opens it, and timed from the Enter that confirms its name until every piece stands and the
+/// editor is free again.
+/// </summary>
+static class EditorBenchCommand
+{
+    const string LevelName = "Bench";
+    const int WarmUpPieces = 500;
+
+    // Shows how far a long load has come.
+    const string ProgressName = "LoadProgress";
+
+    // Room between two copies of the road, in metres across, so that none stands in another.
+    const float Spacing = 100;
+
+    static readonly int[] sizes = [4000, 16000];
+
+    public static Verb Create()
+    {
+        var command = new Verb("editorbench", $"Times the editor's load of a level of {sizes[0]:N0} and of {sizes[1]:N0} pieces, and their ratio.");
+        return CommonOptions.Doing(command, (_, options) =>
+        {
+            var adjust = (Func<HostSettings, HostSettings>)(settings => options.Adjust(settings) with { WindowSize = new(1280, 720) });
+            var road = Road(BenchRun.Heaviest(adjust), adjust);
+            Note($"the road of {road.Pieces.Count} pieces again and again; the system's load average is "
+                + $"{File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
+
+            // The first load of a process runs code that the runtime has not yet optimised.
+            TimeLoads(road, WarmUpPieces, adjust);
+            var loads = sizes.Select(pieces => TimeLoads(road, pieces, adjust) is var (ms, replacing)
+                ? new EditorBenchResult.Load(pieces, Math.Round(ms), Math.Round(replacing)) : null!).ToList();
+            Report.Result(new EditorBenchResult(loads, Math.Round(loads[1].Ms / loads[0].Ms, 2)));
+            return true;
+        });
+    }
+
+    /// <returns>The milliseconds of a load into the new editor, and of the same load again over the level that it gave.</returns>
+    static (double Ms, double ReplacingMs) TimeLoads(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameSession(data.Path, EditorScenes.Editor, settings => adjust(settings) with { WorkFolder = null });
+        game.Wait(0.5f);
+        Directory.CreateDirectory(LevelFiles.Folder);
+        LevelFiles.Write(Repeated(road, pieces), LevelFiles.PathOf(LevelName));
+
+        var first = TimeLoad(game, pieces);
+        var again = TimeLoad(game, pieces);
+        Note($"{pieces} pieces: {first:0} ms, and {again:0} ms in place of the same");
+        return (first, again);
+    }
+
+    static double TimeLoad(GameSession game, int pieces)
+    {
+        game.Click("LoadButton");
+        game.ClickWhenReady("LevelNameField");
+        while (Stage.FindNamed("LevelNameField")!.Get<InputField>().Text.Length > 0)
+            game.Tap(Key.Backspace);
+        game.Type(LevelName);
+        var placed = Stage.All<InputView>().Single().levelContainer.Children;
+        var start = Stopwatch.GetTimestamp();
+        game.Tap(Key.Enter);
+        game.Until(() => placed.Count == pieces && Stage.FindNamed(ProgressName) is not { Active: true }, $"the level of {pieces} pieces");
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        var troubles = game.Logged.FindAll(entry => entry.Level is LogLevel.Error or LogLevel.Exception);
+        if (troubles.Count > 0)
+            throw new PlaytestException(troubles[0].Text);
+        return ms;
+    }
+
+    // The campaign's level as the editor would keep it.
+    static LevelData Road(int level, Func<HostSettings, HostSettings> adjust)
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new Host(adjust(GameContent.SettingsFor(folder.Path)));
+        using var bundle = Bundle.Open(AssetBundleLoader.PathOf(AssetBundleNames.Levels)) ?? throw new PlaytestException("The levels are missing.");
+        var played = Game.Level.Building.LevelJson.Read(CompressUtility.DecompressString(bundle.FindText($"Level{level}")!));
+        return new() { Pieces = played.Pieces.ConvertAll(piece => new PieceData { name = piece.name, position = piece.position, rotation = piece.rotation }) };
+    }
+
+    // One start line and one finish line, and as many copies of the road between them as it takes.
+    static LevelData Repeated(LevelData road, int pieces)
+    {
+        var between = road.Pieces.FindAll(piece => piece.name is not (Tags.StartLine or Tags.FinishLine));
+        var level = new LevelData();
+        for (var copy = 0; level.Pieces.Count < pieces; copy++)
+        {
+            var across = new Vector3(copy * Spacing, 0, 0);
+            foreach (var piece in copy == 0 ? road.Pieces : between)
+            {
+                if (level.Pieces.Count == pieces)
+                    break;
+                level.Pieces.Add(piece with { position = piece.position + across });
+            }
+        }
+
+        return level;
+    }
+
+    static void Note(string text) => Console.Error.WriteLine("editorbench: " + text);
+}
