@@ -10,20 +10,22 @@ using Verb = System.CommandLine.Command;
 namespace Vellorun.Playtest.Bench;
 
 /// <summary>The figures of one <c>editorbench</c>: how long the editor takes to load a long level, in milliseconds.</summary>
+/// <param name="Ratio">Of the longer level's load to the shorter's: 4 if the time grows in step with the pieces.</param>
 public sealed record EditorBenchResult(IReadOnlyList<EditorBenchResult.Load> Loads, double Ratio)
 {
+    /// <param name="ReplacingMs">The same load again, over the level that the first one gave, which has to be cleared first.</param>
     public sealed record Load(int Pieces, double Ms, double ReplacingMs);
 }
 
 /// <summary>
 /// The command line of <c>editorbench</c>. A level of the heaviest level's pieces, laid again and again side by side, is opened
 /// with the Load button as a maker opens it, and timed from the Enter that confirms its name until every piece stands and the
-/// editor is free again.
+/// progress has gone. Each figure is the median of a few editors.
 /// </summary>
 static class EditorBenchCommand
 {
     const string LevelName = "Bench";
-    const int WarmUpPieces = 500;
+    const int Sittings = 3;
 
     // Shows how far a long load has come.
     const string ProgressName = "LoadProgress";
@@ -43,16 +45,22 @@ static class EditorBenchCommand
             Note($"the road of {road.Pieces.Count} pieces again and again; the system's load average is "
                 + $"{File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
 
-            // The first load of a process runs code that the runtime has not yet optimised.
-            TimeLoads(road, WarmUpPieces, adjust);
-            var loads = sizes.Select(pieces => TimeLoads(road, pieces, adjust) is var (ms, replacing)
-                ? new EditorBenchResult.Load(pieces, Math.Round(ms), Math.Round(replacing)) : null!).ToList();
+            // The first loads of a process run code that the runtime has not yet optimised.
+            TimeLoads(road, sizes[0], adjust);
+            var loads = sizes.Select(pieces => Timed(road, pieces, adjust)).ToList();
             Report.Result(new EditorBenchResult(loads, Math.Round(loads[1].Ms / loads[0].Ms, 2)));
             return true;
         });
     }
 
-    /// <returns>The milliseconds of a load into the new editor, and of the same load again over the level that it gave.</returns>
+    static EditorBenchResult.Load Timed(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
+    {
+        var sittings = Enumerable.Range(0, Sittings).Select(_ => TimeLoads(road, pieces, adjust)).ToList();
+        Note($"{pieces} pieces: {string.Join(", ", sittings.Select(times => $"{times.Ms:0} ms ({times.ReplacingMs:0} ms in place of the same)"))}");
+        return new(pieces, Math.Round(Median(sittings.ConvertAll(times => times.Ms))), Math.Round(Median(sittings.ConvertAll(times => times.ReplacingMs))));
+    }
+
+    /// <returns>The milliseconds of a load into a new editor, and of the same load again over the level that it gave.</returns>
     static (double Ms, double ReplacingMs) TimeLoads(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
     {
         using var data = new TemporaryFolder();
@@ -60,11 +68,7 @@ static class EditorBenchCommand
         game.Wait(0.5f);
         Directory.CreateDirectory(LevelFiles.Folder);
         LevelFiles.Write(Repeated(road, pieces), LevelFiles.PathOf(LevelName));
-
-        var first = TimeLoad(game, pieces);
-        var again = TimeLoad(game, pieces);
-        Note($"{pieces} pieces: {first:0} ms, and {again:0} ms in place of the same");
-        return (first, again);
+        return (TimeLoad(game, pieces), TimeLoad(game, pieces));
     }
 
     static double TimeLoad(GameSession game, int pieces)
@@ -86,6 +90,8 @@ static class EditorBenchCommand
         return ms;
     }
 
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
     // The campaign's level as the editor would keep it.
     static LevelData Road(int level, Func<HostSettings, HostSettings> adjust)
     {
@@ -96,7 +102,7 @@ static class EditorBenchCommand
         return new() { Pieces = played.Pieces.ConvertAll(piece => new PieceData { name = piece.name, position = piece.position, rotation = piece.rotation }) };
     }
 
-    // One start line and one finish line, and as many copies of the road between them as it takes.
+    // The first copy of the road has its start and finish lines, the others neither.
     static LevelData Repeated(LevelData road, int pieces)
     {
         var between = road.Pieces.FindAll(piece => piece.name is not (Tags.StartLine or Tags.FinishLine));

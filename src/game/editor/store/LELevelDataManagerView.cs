@@ -6,9 +6,15 @@ namespace Vellorun.Game.Editor.Store;
 /// <summary>Turns the placed objects into a record and a file, and back. Only an undo or a redo removes objects: those the record has no place for.</summary>
 public sealed class LELevelDataManagerView : View
 {
+    /// <summary>A load of more pieces than this is built over several frames, this many a frame, while it shows its progress.</summary>
+    public const int PiecesPerFrame = 2000;
 
     List<PieceData> lastSnapshot = [];
     string? pieceName = "";
+
+    // The rest of a long load that is being built, and the name that its failure gives.
+    (string LevelName, IEnumerator<int> Steps)? pending;
+    Routine? building;
 
     /// <summary>Every placed object is a direct child of it. It carries a line through them, which is not shown.</summary>
     public required SceneObject levelContainerRoot { get; init; }
@@ -16,11 +22,16 @@ public sealed class LELevelDataManagerView : View
     /// <summary>Makes a dormant copy of a piece: a live one to drive on, or a still one to edit.</summary>
     public Func<Template, SceneObject> MakeCopy { get; init; } = static template => template.Build();
 
+    /// <summary>Where a long load shows how far it has come. Without it, every load is built at once.</summary>
+    public LoadProgress? Progress { get; init; }
+
     /// <summary>Whether a level of that name could be loaded. If not, the reason is reported as a load would report it.</summary>
     public static bool CanLoad(string levelName) => Attempt($"Error while loading level {levelName} : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
 
     public LevelData SaveLevelToLevelData()
     {
+        // A snapshot is of the whole level, for a save, an undo or a test drive: a load still under way is finished first.
+        CompleteLoad();
         var pieces = new List<PieceData>(levelContainerRoot.Children.Count);
         foreach (var placed in levelContainerRoot.Children)
         {
@@ -56,17 +67,30 @@ public sealed class LELevelDataManagerView : View
         return paths;
     }
 
+    /// <summary>A long level is built over several frames, and <see cref="EditorEvents.LevelLoaded"/> follows when it stands whole.</summary>
     public void LoadLevel(string levelName)
     {
         LevelEditorSettings.LevelInfo = levelName;
-        LoadFrom(levelName, () => LevelFiles.PathToLoad(levelName));
+        LoadFrom(levelName, () => LevelFiles.PathToLoad(levelName), mayTakeFrames: true);
     }
 
     public void LoadLevelFromPath(string path) => LoadLevelInternal(path);
 
-    public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path);
+    /// <summary>Builds the level at once, whatever its length: the tools that load every level count its pieces right after.</summary>
+    public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path, mayTakeFrames: false);
 
-    public void LoadLevelFromLevelData(LevelData levelData) => Build(levelData, standing: [], inOrder: false);
+    public void LoadLevelFromLevelData(LevelData levelData)
+    {
+        CompleteLoad();
+        Build(levelData, standing: [], inOrder: false);
+    }
+
+    /// <summary>Gives up the rest of a load that is being built, as the level is cleared. The load is not announced.</summary>
+    public void AbandonLoad()
+    {
+        if (pending is not null)
+            EndLoad();
+    }
 
     /// <summary>
     /// Makes the level the record again, as clearing it and building the record would, but keeps every object that
@@ -90,9 +114,16 @@ public sealed class LELevelDataManagerView : View
         Build(levelData, kept, inOrder: true);
     }
 
-    // Each record's piece is the object kept for it, or a new one; the chain and the line follow the record, and so do
-    // the children when they are all the record's.
     void Build(LevelData levelData, IReadOnlyList<SceneObject?> standing, bool inOrder)
+    {
+        foreach (var _ in Building(levelData, standing, inOrder))
+        {
+        }
+    }
+
+    // Each record's piece is the object kept for it, or a new one; the chain and the line follow the record, and so do
+    // the children when they are all the record's. It counts the record's entries as it goes.
+    IEnumerable<int> Building(LevelData levelData, IReadOnlyList<SceneObject?> standing, bool inOrder)
     {
         var line = levelContainerRoot.Get<LineVisual>();
         line.Enabled = false;
@@ -105,7 +136,11 @@ public sealed class LELevelDataManagerView : View
             var piece = levelData.Pieces[i];
             var kept = i < standing.Count ? standing[i] : null;
             if ((kept is null ? Build(piece) : Renewed(kept)) is not { } built)
+            {
+                yield return i + 1;
                 continue;
+            }
+
             if (inOrder && levelContainerRoot.Children[line.Points.Count] != built)
                 built.SiblingIndex = line.Points.Count;
             if (previous is not null)
@@ -116,6 +151,7 @@ public sealed class LELevelDataManagerView : View
             if (kept is null)
                 Raise(EditorEvents.CreatePieceRequest, built);
             previous = built;
+            yield return i + 1;
         }
 
         Raise(EditorEvents.UpdateCoinCountText, coins);
@@ -151,19 +187,91 @@ public sealed class LELevelDataManagerView : View
     }
 
     // The path is found under the guard: a name that no file can have is reported like any other failure.
-    void LoadFrom(string levelName, Func<string> path)
+    void LoadFrom(string levelName, Func<string> path, bool mayTakeFrames)
     {
+        CompleteLoad();
+        LevelData level;
         try
         {
             pieceName = "";
-            LoadLevelFromLevelData(LevelFiles.Read(path()));
+            level = LevelFiles.Read(path());
         }
         catch (Exception failure)
         {
-            var where = string.IsNullOrEmpty(pieceName) ? "" : $" at piece {pieceName}";
-            Log.Error($"Error while loading level {levelName}{where} : {failure.Message}");
+            ReportLoadFailure(levelName, failure);
+            Announce();
+            return;
         }
 
+        pending = (levelName, Building(level, standing: [], inOrder: false).GetEnumerator());
+        if (mayTakeFrames && Progress is not null && level.Pieces.Count > PiecesPerFrame)
+            building = StartRoutine(BuildOverFrames(levelName, level.Pieces.Count));
+
+        // Short, or asked for before the store runs: at once.
+        if (building is not { IsRunning: true })
+            CompleteLoad();
+    }
+
+    IEnumerator<Wait> BuildOverFrames(string levelName, int count)
+    {
+        Progress!.Show(levelName, 0, count);
+        while (BuildSome(PiecesPerFrame) is { } built)
+        {
+            Progress.Show(levelName, built, count);
+            yield return Wait.Frame;
+        }
+    }
+
+    void CompleteLoad()
+    {
+        if (pending is not null)
+            BuildSome(int.MaxValue);
+    }
+
+    // Returns how many of the record's entries have been dealt with, or null once the load is over, whole or broken off.
+    int? BuildSome(int most)
+    {
+        var (levelName, steps) = pending!.Value;
+        try
+        {
+            for (var i = 0; i < most; i++)
+            {
+                if (!steps.MoveNext())
+                {
+                    EndLoad();
+                    Announce();
+                    return null;
+                }
+            }
+
+            return steps.Current;
+        }
+        catch (Exception failure)
+        {
+            ReportLoadFailure(levelName, failure);
+            EndLoad();
+            Announce();
+            return null;
+        }
+    }
+
+    void EndLoad()
+    {
+        pending?.Steps.Dispose();
+        pending = null;
+        building?.Stop();
+        building = null;
+        Progress?.Hide();
+    }
+
+    void ReportLoadFailure(string levelName, Exception failure)
+    {
+        var where = string.IsNullOrEmpty(pieceName) ? "" : $" at piece {pieceName}";
+        Log.Error($"Error while loading level {levelName}{where} : {failure.Message}");
+    }
+
+    void Announce()
+    {
         if (LevelEditorSettings.isSendFromEditor)
             Raise(EditorEvents.LevelLoaded);
     }
