@@ -11,10 +11,12 @@ namespace Vellorun.Playtest.Bench;
 
 /// <summary>The figures of one <c>editorbench</c>: how long the editor takes to load a long level, in milliseconds.</summary>
 /// <param name="Ratio">Of the longer level's load to the shorter's: 4 if the time grows in step with the pieces.</param>
-public sealed record EditorBenchResult(IReadOnlyList<EditorBenchResult.Load> Loads, double Ratio)
+/// <param name="OwnRatio">The same, of the processor time of the game's thread.</param>
+public sealed record EditorBenchResult(IReadOnlyList<EditorBenchResult.Load> Loads, double Ratio, double OwnRatio)
 {
     /// <param name="ReplacingMs">The same load again, over the level that the first one gave, which has to be cleared first.</param>
-    public sealed record Load(int Pieces, double Ms, double ReplacingMs);
+    /// <param name="OwnMs">The processor time of the game's own thread in that while, which the other programs on the machine do not lengthen.</param>
+    public sealed record Load(int Pieces, double Ms, double OwnMs, double ReplacingMs);
 }
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed record EditorBenchResult(IReadOnlyList<EditorBenchResult.Load> Loa
 /// </summary>
 static class EditorBenchCommand
 {
-    const string LevelName = "Bench";
+    const string LevelName = "Bench", ShortName = "Road";
     const int Sittings = 3;
 
     // Shows how far a long load has come.
@@ -45,10 +47,10 @@ static class EditorBenchCommand
             Note($"the road of {road.Pieces.Count} pieces again and again; the system's load average is "
                 + $"{File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
 
-            // The first loads of a process run code that the runtime has not yet optimised.
-            TimeLoads(road, sizes[0], adjust);
+            // The first loads of a process run code that the runtime has not yet optimised, and go on doing so for a while.
+            TimeLoads(road, sizes[^1], adjust);
             var loads = sizes.Select(pieces => Timed(road, pieces, adjust)).ToList();
-            Report.Result(new EditorBenchResult(loads, Math.Round(loads[1].Ms / loads[0].Ms, 2)));
+            Report.Result(new EditorBenchResult(loads, Math.Round(loads[1].Ms / loads[0].Ms, 2), Math.Round(loads[1].OwnMs / loads[0].OwnMs, 2)));
             return true;
         });
     }
@@ -56,41 +58,46 @@ static class EditorBenchCommand
     static EditorBenchResult.Load Timed(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
     {
         var sittings = Enumerable.Range(0, Sittings).Select(_ => TimeLoads(road, pieces, adjust)).ToList();
-        Note($"{pieces} pieces: {string.Join(", ", sittings.Select(times => $"{times.Ms:0} ms ({times.ReplacingMs:0} ms in place of the same)"))}");
-        return new(pieces, Math.Round(Median(sittings.ConvertAll(times => times.Ms))), Math.Round(Median(sittings.ConvertAll(times => times.ReplacingMs))));
+        Note($"{pieces} pieces: " + string.Join(", ", sittings.Select(times =>
+            $"{times.First.Ms:0} ms, the game's thread {times.First.OwnMs:0} ms ({times.Replacing.Ms:0} and {times.Replacing.OwnMs:0} ms in place of the same)")));
+        return new(pieces, Median(sittings, times => times.First.Ms), Median(sittings, times => times.First.OwnMs), Median(sittings, times => times.Replacing.Ms));
     }
 
-    /// <returns>The milliseconds of a load into a new editor, and of the same load again over the level that it gave.</returns>
-    static (double Ms, double ReplacingMs) TimeLoads(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
+    /// <returns>The milliseconds of a load into an editor that has shown the road once, and of the same load again over the level that it gave.</returns>
+    static (Times First, Times Replacing) TimeLoads(LevelData road, int pieces, Func<HostSettings, HostSettings> adjust)
     {
         using var data = new TemporaryFolder();
         using var game = new GameSession(data.Path, EditorScenes.Editor, settings => adjust(settings) with { WorkFolder = null });
         game.Wait(0.5f);
         Directory.CreateDirectory(LevelFiles.Folder);
+        LevelFiles.Write(road, LevelFiles.PathOf(ShortName));
         LevelFiles.Write(Repeated(road, pieces), LevelFiles.PathOf(LevelName));
-        return (TimeLoad(game, pieces), TimeLoad(game, pieces));
+
+        // The meshes of a kind of piece are modelled when the first of them is built: the figures are of what the length adds.
+        TimeLoad(game, ShortName, road.Pieces.Count);
+        return (TimeLoad(game, LevelName, pieces), TimeLoad(game, LevelName, pieces));
     }
 
-    static double TimeLoad(GameSession game, int pieces)
+    static Times TimeLoad(GameSession game, string name, int pieces)
     {
         game.Click("LoadButton");
         game.ClickWhenReady("LevelNameField");
         while (Stage.FindNamed("LevelNameField")!.Get<InputField>().Text.Length > 0)
             game.Tap(Key.Backspace);
-        game.Type(LevelName);
+        game.Type(name);
         var placed = Stage.All<InputView>().Single().levelContainer.Children;
-        var start = Stopwatch.GetTimestamp();
+        var (start, ownStart) = (Stopwatch.GetTimestamp(), Posix.ThreadTime());
         game.Tap(Key.Enter);
         game.Until(() => placed.Count == pieces && Stage.FindNamed(ProgressName) is not { Active: true }, $"the level of {pieces} pieces");
-        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var times = new Times(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Posix.ThreadTime() - ownStart).TotalMilliseconds);
 
         var troubles = game.Logged.FindAll(entry => entry.Level is LogLevel.Error or LogLevel.Exception);
         if (troubles.Count > 0)
             throw new PlaytestException(troubles[0].Text);
-        return ms;
+        return times;
     }
 
-    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    static double Median<T>(List<T> values, Func<T, double> of) => Math.Round(values.Select(of).Order().ElementAt(values.Count / 2));
 
     // The campaign's level as the editor would keep it.
     static LevelData Road(int level, Func<HostSettings, HostSettings> adjust)
@@ -120,6 +127,8 @@ static class EditorBenchCommand
 
         return level;
     }
+
+    readonly record struct Times(double Ms, double OwnMs);
 
     static void Note(string text) => Console.Error.WriteLine("editorbench: " + text);
 }
