@@ -4,7 +4,7 @@ using System.Xml.Serialization;
 
 namespace Vellorun.Game.Model;
 
-/// <summary>Reads the game's XML files by hand, which starts many times sooner than a serialiser. No DTD is ever followed.</summary>
+/// <summary>Reads the game's XML files, by hand where it can, which starts many times sooner than a serialiser. No DTD is ever followed.</summary>
 public static class XmlText
 {
     public static XDocument Parse(string text)
