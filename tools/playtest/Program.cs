@@ -21,6 +21,7 @@ static class Program
             BakeCommand.Create(),
             CampaignCommand.Create(),
             BenchCommand.Create(),
+            EditorBenchCommand.Create(),
             MonkeyCommand.Create(),
         };
         CommonOptions.AddTo(root);

@@ -15,7 +15,7 @@ namespace Vellorun.Content.Editor;
 
 /// <summary>What the editor's menus work.</summary>
 sealed record EditorParts(
-    InputView Input, LeftMenuView Menu, DetermineDifficultyView Difficulty, SceneAids Aids, Picture Preview, Picture Compass);
+    InputView Input, LeftMenuView Menu, DetermineDifficultyView Difficulty, SceneAids Aids, LoadProgress Progress, Picture Preview, Picture Compass);
 
 /// <summary>The editor's scene, and the generator's, which is the same with a form added.</summary>
 static class EditorScene
@@ -35,7 +35,7 @@ static class EditorScene
         RoadKit.MakeAhead();
         var level = LevelRoot();
         var input = new InputView { levelContainer = level, Kit = Kit() };
-        var parts = new EditorParts(input, new(), new() { levelContainerRoot = level.Transform }, new(input) { Enabled = false },
+        var parts = new EditorParts(input, new(), new() { levelContainerRoot = level.Transform }, new(input) { Enabled = false }, new(),
             Preview: new(416, 288), Compass: new(160, 160));
         var screen = EditorScreen.Build(parts, form);
 
@@ -43,7 +43,8 @@ static class EditorScene
         var root = new SceneObject("Editor", bootstrap).Holding(
             level,
             new SceneObject("Input", input),
-            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy }, new Zipper()),
+            new SceneObject("Store", new LELevelDataManagerView { levelContainerRoot = level, MakeCopy = PieceTemplates.StillCopy, Progress = parts.Progress },
+                new Zipper()),
             new SceneObject("Difficulty", parts.Difficulty),
             new SceneObject("SceneAids", parts.Aids),
             Cameras.Rig(parts.Compass, screen.Get<Canvas>()),

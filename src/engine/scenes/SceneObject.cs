@@ -192,5 +192,14 @@ public sealed partial class SceneObject
             child.Join(scene);
     }
 
-    void Unlink() => (Parent?.children ?? Scene?.RootList)?.Remove(this);
+    void Unlink() => RemoveFrom(Parent?.children ?? Scene?.RootList);
+
+    // The last is taken off at once: clearing many objects, newest first, costs as much for each of them.
+    void RemoveFrom(List<SceneObject>? siblings)
+    {
+        if (siblings is [.., var last] && last == this)
+            siblings.RemoveAt(siblings.Count - 1);
+        else
+            siblings?.Remove(this);
+    }
 }

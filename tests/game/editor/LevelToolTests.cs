@@ -1,6 +1,7 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Analysis;
 using Vellorun.Game.Editor.Files;
+using Vellorun.Game.Editor.Gizmos;
 
 namespace Vellorun.Game.Tests.Editor;
 
@@ -50,6 +51,26 @@ public sealed class LevelToolTests : EditorTest
         Assert.Equal((0, 5_000_001), (measures["empty"], measures["open"]));
         Assert.InRange(measures["whole"], 7, 7 * 648);
         Assert.Single(Game.Logged, entry => entry.Text == "Total Piece Passed : 6");
+    }
+
+    [Fact]
+    public void With_gizmos_on_each_road_piece_marks_its_first_vertex_and_with_them_off_nothing_is_drawn()
+    {
+        Tap(Key.Home, Key.Space, Key.Left);
+        var view = new WorldDrawing();
+
+        Game.Click("GizmosButton");
+        view.Gather(Camera.Main!, 16f / 9);
+        Assert.All(Placed, piece =>
+        {
+            var visual = piece.FindBelow<MeshVisual>()!;
+            Assert.Equal(visual.Transform.PointToWorld(visual.Mesh!.Vertices[0].Position), piece.Get<VertexGizmos>().vertexPosition);
+        });
+
+        Game.Click("GizmosButton");
+        Tap(Key.Space);
+        view.Gather(Camera.Main!, 16f / 9);
+        Assert.Equal(Vector3.Zero, Placed[^1].Get<VertexGizmos>().vertexPosition);
     }
 
     [Fact]

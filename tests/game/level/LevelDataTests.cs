@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Xml.Serialization;
 using Vellorun.Game.Editor.Files;
@@ -59,5 +60,32 @@ public sealed class LevelDataTests : GameTest
         GameConfig.LevelPrefix = prefix;
 
         Assert.Equal(asset, LevelData.AssetName(level));
+    }
+
+    [Fact]
+    public void Records_in_xml_are_read_from_the_level_bundle_and_from_resources_and_anything_else_is_refused()
+    {
+        var shipped = CopyOfShippedFiles();
+        using (var bundle = ZipFile.Open(Path.Combine(shipped, "streaming", AssetBundleLoader.PlatformFolder, AssetBundleNames.Levels), ZipArchiveMode.Update))
+        using (var text = new StreamWriter(bundle.CreateEntry("Notes").Open()))
+            text.Write("""<?xml version="1.0" encoding="utf-8"?><Note><Text>Mind the gap</Text><Pieces>7</Pieces></Note>""");
+        Start(adjust: settings => settings with { ShippedFolder = shipped });
+        var manager = new LevelDataManagerView();
+
+        manager.LoadFromAssetBundle(out Note note, "Notes");
+        manager.Load(out LevelInfoData list, "LevelInfo/LevelInfo");
+
+        Assert.Equal(("Mind the gap", 7), (note.Text, note.Pieces));
+        Assert.Equal(105, list.LevelInfoElements.Count);
+        Assert.Null(manager.levelAssetBundle);
+        Assert.Throws<InvalidDataException>(() => manager.LoadFromAssetBundle(out Note _, "Level1"));
+        Assert.Throws<InvalidDataException>(() => manager.Load(out Note _, "LevelInfo/LevelInfo"));
+        Assert.Throws<FileNotFoundException>(() => manager.LoadFromAssetBundle(out Note _, "Level0"));
+    }
+
+    public sealed class Note
+    {
+        public string Text { get; set; } = "";
+        public int Pieces { get; set; }
     }
 }

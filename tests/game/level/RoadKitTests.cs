@@ -70,6 +70,25 @@ public sealed class RoadKitTests : IDisposable
         Assert.All(supports, support => Assert.Null(Rays.Cast(support.Position - Vector3.UnitY * 1.5f, -Vector3.UnitY)));
     }
 
+    // Each pillar looks only at the roads near it, so a road ten times as long costs ten times as much, not a hundred.
+    [Fact]
+    public void A_new_support_weighs_only_the_roads_near_it()
+    {
+        const int Pieces = 500;
+        const float Apart = 50;
+        var lines = Enumerable.Range(0, Pieces).Select(_ => new CountedPoints([new(Vector3.Zero, Vector3.UnitZ, 5, 0), new(Vector3.UnitY * 8, Vector3.UnitZ, 5, 8)])).ToList();
+        for (var i = 0; i < Pieces; i++)
+        {
+            var piece = new SceneObject("Piece", new DrivingLine(lines[i])).Holding(new SceneObject("Support", new RoadSupport()));
+            Stage.ActiveScene.Add(piece).Transform.Position = new(i * Apart, 0, 0);
+        }
+
+        host.RunFrame(0.02f);
+
+        Assert.Equal(Pieces, Stage.All<RoadSupport>().Count(support => support.Owner.Active));
+        Assert.InRange(lines.Sum(line => line.Reads), Pieces, 10 * Pieces);
+    }
+
     static void AssertRoadAt(Vector3 point, Vector3 up, float tolerance)
     {
         const float Above = 0.3f;
@@ -77,5 +96,28 @@ public sealed class RoadKitTests : IDisposable
 
         Assert.True(hit is not null, $"No road at {point}.");
         Assert.Equal(Above, hit.Value.Distance, tolerance);
+    }
+
+    sealed class CountedPoints(IReadOnlyList<LinePoint> points) : IReadOnlyList<LinePoint>
+    {
+        public int Reads { get; private set; }
+        public int Count => points.Count;
+
+        public LinePoint this[int index]
+        {
+            get
+            {
+                Reads++;
+                return points[index];
+            }
+        }
+
+        public IEnumerator<LinePoint> GetEnumerator()
+        {
+            Reads++;
+            return points.GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

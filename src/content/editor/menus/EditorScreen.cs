@@ -1,6 +1,7 @@
 using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
 using Vellorun.Game.Editor.Generator;
+using Vellorun.Game.Editor.LELevelDataManager;
 using Vellorun.Game.Editor.Menus;
 using static Vellorun.Content.Editor.Menus.Tools;
 
@@ -17,6 +18,7 @@ static class EditorScreen
             form is null ? Panel(Window(parts.Compass)).Padded(6).Pinned(Anchor.TopRight, 0) : GeneratorForm.Build(form).Pinned(Anchor.TopRight, 0),
             Ui.Column(KeyHints.Build(parts.Input), Categories(parts.Menu)).Spaced(8).Pinned(Anchor.Bottom, new(Right: PreviewWidth + Margin)),
             CurrentPiece(parts).Pinned(Anchor.BottomRight, 0),
+            LoadProgress(parts.Progress).Pinned(Anchor.Centre, 0),
             Dialogs.Help(new())).Margined(new(DockWidth + Margin, Margin, Margin, Margin)),
         LeftMenu.Build(parts, form),
         Dialogs.Popups(),
@@ -30,6 +32,12 @@ static class EditorScreen
 
     static SceneObject Figure(Icon icon, string text, Action<Label> use) =>
         Ui.Pill(Ui.Glyph(icon, 18).Coloured(Colours.Nitro), Words(text, 15).Into(use)).Spaced(Gap).Padded(Edges.Of(12, 0)).Tall(34);
+
+    static SceneObject LoadProgress(LoadProgress progress) => Panel(
+        Ui.Row(Ui.Glyph(Icon.Folder, 22).Coloured(Colours.Nitro), Heading("", 20).Into<Label>(label => progress.Title = label)).Spaced(Gap),
+        Ui.Meter(Colours.Nitro, 360, 18).Into<Slider>(bar => progress.Bar = bar),
+        Words("", 14).Coloured(Colours.Mist).Into<Label>(label => progress.Count = label))
+        .Named("LoadProgress").Padded(Edges.Of(18, 14)).With(progress).Inactive();
 
     static SceneObject Categories(LeftMenuView menu) => Panel(Ui.Row(
         Category(RoadCategories.AllRoads, Icon.All, "All", menu.FilterAllRoads),

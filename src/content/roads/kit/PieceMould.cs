@@ -1,4 +1,5 @@
 using Vellorun.Content.Scenery;
+using Vellorun.Game.Editor.Gizmos;
 using Vellorun.Game.Level.Building;
 
 namespace Vellorun.Content.Roads.Kit;
@@ -30,7 +31,7 @@ public sealed class PieceMould(RoadPiece piece)
         tip.Transform.LocalRotation *= PieceFrame.Turn;
 
         var copy = Solidified(look, body, piece.Tag)
-            .With(new DrivingLine(line.Value) { MinSpeed = piece.MinSpeed, MaxSpeed = piece.MaxSpeed })
+            .With(new DrivingLine(line.Value) { MinSpeed = piece.MinSpeed, MaxSpeed = piece.MaxSpeed }, new VertexGizmos())
             .Holding(tip);
         if (piece.DeckMaterial is { } material)
             copy.Add(new MeshVisual(deck.Mesh, material()));

@@ -103,7 +103,10 @@ sealed class Placement(InputView editor)
     public void Clear()
     {
         editor.Selection.Clear();
-        editor.objects.ForEach(static placed => placed.DestroyNow());
+
+        // Newest first, so that each is the last of what it stands in, and a long level goes as quickly for each piece.
+        for (var i = editor.objects.Count - 1; i >= 0; i--)
+            editor.objects[i].DestroyNow();
         editor.objects.Clear();
         lastPiece = null;
         editor.UpdateCoinCountText(0);

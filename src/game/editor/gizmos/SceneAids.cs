@@ -51,7 +51,8 @@ public sealed class SceneAids(InputView editor) : Visual
         editor.DestroyGizmo();
     }
 
-    // The templates are shared with the game, which has no use for aids: a piece gets its own when they are first wanted.
+    // The templates are shared with the game, which has no use for aids: a piece gets its own when they are first wanted. Only
+    // the vertex marker comes with the road's templates, which say which vertex it marks; it does nothing until it is drawn.
     static SceneObject Equip(SceneObject placed)
     {
         if (placed.Tip is not { } tip || tip.Find<RoadConnectionGizmo>() is not null)

@@ -18,6 +18,7 @@ public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView
         Listen<string>(Context, EditorEvents.RequestSaveAsGZip, View.SaveLevelAsGZipFile);
         Listen<string>(Context, EditorEvents.RequestLoad, View.LoadLevel);
         Listen<string>(Context, EditorEvents.RequestLoadFromPath, View.LoadLevelInternal);
+        Listen(Context, EditorEvents.ClearLevel, View.AbandonLoad);
         Listen(Context, EditorEvents.SaveForUndo, () => undoStack.Push(View.SaveLevelToLevelData()));
         Listen(Context, EditorEvents.Undo, () => Step(from: undoStack, to: redoStack));
         Listen(Context, EditorEvents.Redo, () => Step(from: redoStack, to: undoStack));

@@ -6,14 +6,24 @@ namespace Vellorun.Game.Editor.LELevelDataManager;
 /// <summary>Turns the placed objects into a record and a file, and back. It never removes objects: the editing view clears the level.</summary>
 public sealed class LELevelDataManagerView : View
 {
+    /// <summary>A load of more pieces than this is built over several frames, this many a frame, while it shows its progress.</summary>
+    public const int PiecesPerFrame = 2000;
+
     List<PieceData> lastSnapshot = [];
     string? pieceName = "";
+
+    // The rest of a long load that is being built, and the name that its failure gives.
+    (string LevelName, IEnumerator<int> Steps)? pending;
+    Routine? building;
 
     /// <summary>Every placed object is a direct child of it. It carries a line through them, which is not shown.</summary>
     public required SceneObject levelContainerRoot { get; init; }
 
     /// <summary>Makes a dormant copy of a piece: a live one to drive on, or a still one to edit.</summary>
     public Func<Template, SceneObject> MakeCopy { get; init; } = static template => template.Build();
+
+    /// <summary>Where a long load shows how far it has come. Without it, every load is built at once.</summary>
+    public LoadProgress? Progress { get; init; }
 
     /// <summary>Whether a level of that name could be loaded. If not, the reason is reported as a load would report it.</summary>
     public static bool CanLoad(string levelName) => Attempt($"Error while loading level {levelName} : ", () => LevelFiles.Read(LevelFiles.PathToLoad(levelName)));
@@ -23,6 +33,8 @@ public sealed class LELevelDataManagerView : View
 
     public LevelData SaveLevelToLevelData()
     {
+        // A snapshot is of the whole level, for a save, an undo or a test drive: a load still under way is finished first.
+        CompleteLoad();
         var pieces = new List<PieceData>(levelContainerRoot.Children.Count);
         foreach (var placed in levelContainerRoot.Children)
         {
@@ -58,37 +70,59 @@ public sealed class LELevelDataManagerView : View
         return paths;
     }
 
+    /// <summary>A long level is built over several frames, and <see cref="EditorEvents.LevelLoaded"/> follows when it stands whole.</summary>
     public void LoadLevel(string levelName)
     {
         LevelEditorSettings.LevelInfo = levelName;
-        LoadFrom(levelName, () => LevelFiles.PathToLoad(levelName));
+        LoadFrom(levelName, () => LevelFiles.PathToLoad(levelName), mayTakeFrames: true);
     }
 
     public void LoadLevelFromPath(string path) => LoadLevelInternal(path);
 
-    public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path);
+    /// <summary>Builds the level at once, whatever its length: the tools that load every level count its pieces right after.</summary>
+    public void LoadLevelInternal(string path) => LoadFrom(LevelFiles.NameOf(path), () => path, mayTakeFrames: false);
 
     public void LoadLevelFromLevelData(LevelData levelData)
+    {
+        CompleteLoad();
+        foreach (var _ in Building(levelData))
+        {
+        }
+    }
+
+    /// <summary>Gives up the rest of a load that is being built, as the level is cleared. The load is not announced.</summary>
+    public void AbandonLoad()
+    {
+        if (pending is not null)
+            EndLoad();
+    }
+
+    // A piece whose template is missing leaves the last point unset, and its neighbours linked to each other. It counts
+    // the record's entries as it goes.
+    IEnumerable<int> Building(LevelData levelData)
     {
         var line = levelContainerRoot.Get<LineVisual>();
         line.Enabled = false;
         line.Points.Clear();
         line.Points.AddRange(Enumerable.Repeat(Vector3.Zero, levelData.Pieces.Count));
 
-        // A piece whose template is missing leaves the last point unset, and its neighbours linked to each other.
         var (coins, built) = (0, 0);
         SceneObject? previous = null;
-        foreach (var piece in levelData.Pieces)
+        for (var i = 0; i < levelData.Pieces.Count; i++)
         {
-            if (Build(piece) is not { } placed)
-                continue;
-            if (previous is not null)
-                ItemOriginComponent.Link(previous, placed);
-            if (placed.Tag == Tags.Coin)
-                coins++;
-            line.Points[built++] = piece.position;
-            Raise(EditorEvents.CreatePieceRequest, placed);
-            previous = placed;
+            var piece = levelData.Pieces[i];
+            if (Build(piece) is { } placed)
+            {
+                if (previous is not null)
+                    ItemOriginComponent.Link(previous, placed);
+                if (placed.Tag == Tags.Coin)
+                    coins++;
+                line.Points[built++] = piece.position;
+                Raise(EditorEvents.CreatePieceRequest, placed);
+                previous = placed;
+            }
+
+            yield return i + 1;
         }
 
         Raise(EditorEvents.UpdateCoinCountText, coins);
@@ -114,19 +148,91 @@ public sealed class LELevelDataManagerView : View
     }
 
     // The path is found under the guard: a name that no file can have is reported like any other failure.
-    void LoadFrom(string levelName, Func<string> path)
+    void LoadFrom(string levelName, Func<string> path, bool mayTakeFrames)
     {
+        CompleteLoad();
+        LevelData level;
         try
         {
             pieceName = "";
-            LoadLevelFromLevelData(LevelFiles.Read(path()));
+            level = LevelFiles.Read(path());
         }
         catch (Exception failure)
         {
-            var where = string.IsNullOrEmpty(pieceName) ? "" : $" at piece {pieceName}";
-            Log.Error($"Error while loading level {levelName}{where} : {failure.Message}");
+            ReportLoadFailure(levelName, failure);
+            Announce();
+            return;
         }
 
+        pending = (levelName, Building(level).GetEnumerator());
+        if (mayTakeFrames && Progress is not null && level.Pieces.Count > PiecesPerFrame)
+            building = StartRoutine(BuildOverFrames(levelName, level.Pieces.Count));
+
+        // Short, or asked for before the store runs: at once.
+        if (building is not { IsRunning: true })
+            CompleteLoad();
+    }
+
+    IEnumerator<Wait> BuildOverFrames(string levelName, int count)
+    {
+        Progress!.Show(levelName, 0, count);
+        while (BuildSome(PiecesPerFrame) is { } built)
+        {
+            Progress.Show(levelName, built, count);
+            yield return Wait.Frame;
+        }
+    }
+
+    void CompleteLoad()
+    {
+        if (pending is not null)
+            BuildSome(int.MaxValue);
+    }
+
+    // Returns how many of the record's entries have been dealt with, or null once the load is over, whole or broken off.
+    int? BuildSome(int most)
+    {
+        var (levelName, steps) = pending!.Value;
+        try
+        {
+            for (var i = 0; i < most; i++)
+            {
+                if (!steps.MoveNext())
+                {
+                    EndLoad();
+                    Announce();
+                    return null;
+                }
+            }
+
+            return steps.Current;
+        }
+        catch (Exception failure)
+        {
+            ReportLoadFailure(levelName, failure);
+            EndLoad();
+            Announce();
+            return null;
+        }
+    }
+
+    void EndLoad()
+    {
+        pending?.Steps.Dispose();
+        pending = null;
+        building?.Stop();
+        building = null;
+        Progress?.Hide();
+    }
+
+    void ReportLoadFailure(string levelName, Exception failure)
+    {
+        var where = string.IsNullOrEmpty(pieceName) ? "" : $" at piece {pieceName}";
+        Log.Error($"Error while loading level {levelName}{where} : {failure.Message}");
+    }
+
+    void Announce()
+    {
         if (LevelEditorSettings.isSendFromEditor)
             Raise(EditorEvents.LevelLoaded);
     }

@@ -1,3 +1,4 @@
+using Vellorun.Game.Editor.Gizmos;
 using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Hazards;
 using Played = Vellorun.Game.Level.Building;
@@ -28,7 +29,7 @@ public static class PieceTemplates
     public static float ExpectedSeconds(Played.LevelData level) => level.Pieces.CountBy(piece => piece.name)
         .Sum(kind => kind.Value * (Find(kind.Key)?.Build().FindBelow<TransitTimeRegistryView>()?.TransitTime ?? 0));
 
-    // The two lifts wait for a car, and none comes.
+    // The two lifts wait for a car, and none comes; a scene aid only draws when it is asked to.
     static bool IsAtRest(Component component) =>
-        component is Visual or Collider or RoadSupport or DrivingLine or ElevatorMover or HorizontalElevatorView;
+        component is Visual or Collider or RoadSupport or DrivingLine or ElevatorMover or HorizontalElevatorView or ISceneAid;
 }

@@ -9,7 +9,7 @@ public readonly record struct LinePoint(Vector3 Position, Vector3 Up, float Widt
 public sealed class DrivingLine(IReadOnlyList<LinePoint> points) : Component
 {
     /// <summary>The lines of all pieces that are running, in the order in which they were laid.</summary>
-    public static IReadOnlyList<DrivingLine> Laid => PerHost.Instance<Register>();
+    public static IReadOnlyList<DrivingLine> Laid => PerHost.Instance<Register>().InOrder;
 
     public IReadOnlyList<LinePoint> Points { get; } = points;
     public float Length => Points[^1].Distance;
@@ -30,9 +30,43 @@ public sealed class DrivingLine(IReadOnlyList<LinePoint> points) : Component
         return Transform.PointToWorld(Maths.Blend(from.Position, to.Position, Maths.Progress(from.Distance, to.Distance, distance)));
     }
 
+    /// <summary>The laid lines that may come within <paramref name="reach"/> of a point across the ground, with some that do not.</summary>
+    public static IEnumerable<DrivingLine> Near(Vector3 point, float reach)
+    {
+        var register = PerHost.Instance<Register>();
+        return register.ByStart.Near(point, reach + register.Longest);
+    }
+
     protected override void OnEnable() => PerHost.Instance<Register>().Add(this);
 
     protected override void OnDisable() => PerHost.Instance<Register>().Remove(this);
 
-    sealed class Register : List<DrivingLine>;
+    // Filed by where they start: a line reaches no farther from there than its length.
+    sealed class Register
+    {
+        const float CellSize = 16;
+
+        public List<DrivingLine> InOrder { get; } = [];
+        public Neighbourhood<DrivingLine> ByStart { get; } = new(CellSize);
+
+        /// <summary>The length of the longest line laid so far, in metres.</summary>
+        public float Longest { get; private set; }
+
+        public void Add(DrivingLine line)
+        {
+            InOrder.Add(line);
+            ByStart.Add(line);
+            Longest = Math.Max(Longest, line.Length);
+        }
+
+        // The newest first goes at once: a level is cleared in that order.
+        public void Remove(DrivingLine line)
+        {
+            if (InOrder is [.., var last] && last == line)
+                InOrder.RemoveAt(InOrder.Count - 1);
+            else
+                InOrder.Remove(line);
+            ByStart.Remove(line);
+        }
+    }
 }

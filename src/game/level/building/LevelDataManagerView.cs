@@ -21,6 +21,9 @@ public sealed class LevelDataManagerView : View
     /// <summary>Whether the last build broke off.</summary>
     public bool HasFailed { get; private set; }
 
+    /// <summary>The "levels" bundle while a level's text is taken from it; it is closed again as soon as the text is in hand.</summary>
+    public Bundle? levelAssetBundle { get; private set; }
+
     [Inject] IGameModel gameModel { get; set; } = null!;
     [Inject] ILevelModel levelModel { get; set; } = null!;
 
@@ -47,11 +50,32 @@ public sealed class LevelDataManagerView : View
         levelModel.CurrentLevel?.CollectableCoinCount = coinCount;
     }
 
-    static LevelData Read(string assetName)
+    /// <summary>Reads a record that the XML object serialiser wrote into the text resource at <paramref name="path"/>.</summary>
+    /// <exception cref="InvalidDataException">The text holds no <typeparamref name="T"/>.</exception>
+    public void Load<T>(out T data, string path) => data = FromXml<T>(Assets.GetText(path));
+
+    /// <summary>Reads a record that the XML object serialiser wrote into the text <paramref name="levelName"/> of the level bundle.</summary>
+    /// <inheritdoc cref="Load{T}"/>
+    public void LoadFromAssetBundle<T>(out T data, string levelName) => data = FromXml<T>(LevelText(levelName));
+
+    // The level list has a reader of its own.
+    static T FromXml<T>(string text) => typeof(T) == typeof(LevelInfoData) ? (T)(object)LevelInfoLoaer.Parse(text) : XmlText.Deserialize<T>(text);
+
+    // A level to play is held as compressed JSON.
+    LevelData Read(string assetName) => LevelJson.Read(CompressUtility.DecompressString(LevelText(assetName)));
+
+    string LevelText(string assetName)
     {
-        using var levelAssetBundle = Bundle.Open(AssetBundleLoader.PathOf(AssetBundleNames.Levels)) ?? throw new IOException("The levels are missing.");
-        var packed = levelAssetBundle.FindText(assetName) ?? throw new FileNotFoundException($"There is no \"{assetName}\".");
-        return LevelJson.Read(CompressUtility.DecompressString(packed));
+        try
+        {
+            levelAssetBundle = Bundle.Open(AssetBundleLoader.PathOf(AssetBundleNames.Levels)) ?? throw new IOException("The levels are missing.");
+            return levelAssetBundle.FindText(assetName) ?? throw new FileNotFoundException($"There is no \"{assetName}\".");
+        }
+        finally
+        {
+            levelAssetBundle?.Dispose();
+            levelAssetBundle = null;
+        }
     }
 
     void Build(PieceData piece)

@@ -9,19 +9,22 @@ public sealed class RoadSupport : Component
     const float Clearance = 7;
     const float LeastDrop = 1.5f;
 
+    // Metres across the ground, about the spacing of supports.
+    const float CellSize = 16;
+
     // A road that falls away less steeply than this is the pillar's own, running downhill.
     const float SteepestRoad = 0.8f;
 
     /// <summary>It gives way to any support that already stands within this distance.</summary>
     public float Spacing { get; init; } = 20;
 
-    static List<RoadSupport> Standing => PerHost.Instance<Register>();
+    static Neighbourhood<RoadSupport> Standing => PerHost.Instance<Register>().Supports;
 
     protected override void OnStart()
     {
         var head = Transform.Position;
-        if (Standing.Exists(other => Vector3.Distance(other.Transform.Position, head) < Spacing)
-            || DrivingLine.Laid.Any(line => PassesUnder(line, head)))
+        if (Standing.Near(head, Spacing).Any(other => Vector3.Distance(other.Transform.Position, head) < Spacing)
+            || DrivingLine.Near(head, Clearance).Any(line => PassesUnder(line, head)))
         {
             Owner.Active = false;
             return;
@@ -43,5 +46,8 @@ public sealed class RoadSupport : Component
 
     static float Aside(Vector3 offset) => float.Hypot(offset.X, offset.Z);
 
-    sealed class Register : List<RoadSupport>;
+    sealed class Register
+    {
+        public Neighbourhood<RoadSupport> Supports { get; } = new(CellSize);
+    }
 }
