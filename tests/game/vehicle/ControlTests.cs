@@ -94,6 +94,22 @@ public sealed class ControlTests : RoadTest
         ComesToAStand();
     }
 
+    [Theory]
+    [InlineData(ControlType.A, 25)]
+    [InlineData(ControlType.B, 25)]
+    [InlineData(ControlType.C, 25)]
+    [InlineData(ControlType.E, 24)]
+    public void The_wheels_turn_as_far_as_the_layout_allows_once_the_level_has_said_that_it_loads(ControlType layout, float degrees)
+    {
+        Start(new PreparedProfile { Level = 2, Quality = 0, Adjust = player => player.Settings.ControllerType = layout });
+        var loadings = 0;
+        Game.Get<Dispatcher>().Listen(GameEvent.LevelLoading, () => loadings++);
+        Game.GoToStartLine();
+        Lay("1_1");
+        Assert.Equal(degrees, Car.maxSteerAngle);
+        Assert.True(loadings > 0);
+    }
+
     /// <summary>Let go while it reverses, the car is brought to a stand and left there.</summary>
     void ComesToAStand()
     {
