@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Vellorun.Content;
+using Vellorun.Game.App.Effects;
 
 namespace Vellorun.Game.Tests.App;
 
@@ -44,5 +46,30 @@ public sealed class StartUpTests : GameTest
 
         Assert.Equal(GameElement.GarageScreen, Game.Screen);
         Assert.Contains(Game.Logged, entry => entry.Text.Contains("Pebbel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_first_garage_waits_under_the_name_in_the_sky_which_then_slides_out_to_the_left()
+    {
+        Start(GameContent.FirstScene);
+        Game.UntilScreen(GameElement.GarageScreen);
+        var curtain = Stage.FindNamed("OpeningOverlay")!;
+        var wait = curtain.Get<OpeningEffectView>().time;
+        Assert.Contains(Game.Buttons, button => button.Name == "NextButton" && button.IsCovered);
+
+        // Where its centre is, frame by frame, from the garage's first frame until it is gone.
+        var (since, centres) = (Clock.Time, new List<float>());
+        while (curtain.Active)
+        {
+            centres.Add(Pane.Of(curtain).ScreenArea.Centre.X);
+            Game.RunFrame();
+        }
+
+        var still = centres.Count(x => x == Window.Size.X / 2);
+        Assert.InRange(Clock.Time - since, 0.3, wait + 0.4);
+        Assert.True(centres.Skip(still).SequenceEqual(centres.Skip(still).OrderDescending()), string.Join(" ", centres));
+        Assert.InRange(centres.Count - still, 8, 10);
+        Assert.True(centres[^1] < 0, $"It was still in sight at {centres[^1]} when it went.");
+        Assert.Contains(Game.Buttons, button => button.Name == "NextButton" && button.IsUsable);
     }
 }
