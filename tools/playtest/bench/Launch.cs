@@ -57,7 +57,10 @@ public sealed class Launch : IDisposable
         using var game = new GameSession(folder.Path, GameContent.FirstScene, settings => adjust(settings) with { WindowSize = new(Width, Height) });
         game.UntilScreen(GameElement.GarageScreen);
         game.UntilButton("NextButton");
-        game.Wait(1);
+
+        // The hub has arrived under the opening overlay by now. The picture is of the garage at rest, before its camera
+        // closes in on the car.
+        game.Wait(0.3f);
         return game.Display.TakeWindow();
     }
 
