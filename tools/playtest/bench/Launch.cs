@@ -58,8 +58,9 @@ public sealed class Launch : IDisposable
         game.UntilScreen(GameElement.GarageScreen);
         game.UntilButton("NextButton");
 
-        // The hub has arrived under the opening overlay by now. The picture is of the garage at rest, before its camera
-        // closes in on the car.
+        // The opening overlay leaves the left of the window last, and the hub has arrived under it by then. The picture is
+        // of the garage at rest, before its camera closes in on the car.
+        game.UntilButton("ProfileButton");
         game.Wait(0.3f);
         return game.Display.TakeWindow();
     }
