@@ -62,6 +62,7 @@ public sealed class ControlTests : RoadTest
         StartOn(new PreparedProfile { Level = 2, Quality = 0, Adjust = player => player.Settings.ControllerType = ControlType.E },
             "1_1", "1_1", "1_1", "1_1", "1_1", "1_1");
 
+        Game.UntilButton("ThrottleButton");
         Press("ThrottleButton");
         Game.Wait(2);
         Assert.True(ForwardSpeed > 5, $"The throttle gives {ForwardSpeed} m/s.");

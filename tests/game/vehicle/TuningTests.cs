@@ -19,7 +19,7 @@ public sealed class TuningTests : GameTest
         StartRun(offered: false);
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "VehicleSettingsButton");
         StartRun(offered: true);
-        Assert.Contains(Game.Buttons, button => button.Name == "VehicleSettingsButton" && button.IsUsable);
+        Game.UntilButton("VehicleSettingsButton");
     }
 
     [Fact]

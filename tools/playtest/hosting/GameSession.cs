@@ -84,9 +84,6 @@ public sealed partial class GameSession : IDisposable
         Wait(0.2f);
         Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
         UntilScreen(GameElement.HudScreen);
-
-        // A player sees the start line only once the opening has gone from over the game.
-        Until(() => Buttons.Exists(button => button.IsUsable), "the HUD's buttons");
     }
 
     public void Dispose()
