@@ -56,7 +56,7 @@ public static class PickUps
 
     static SceneObject BuildStar(CoinControllerView view)
     {
-        var star = Trigger("Item", view, new(1.3f)).Turned(90, 0, 0).With(new MeshVisual(PickUpModels.Star, Material.Unlit), Effects.Twinkle(new Vector3(1.3f), rate: 4));
+        var star = Trigger("Item", view, new(1.3f)).Turned(90, 0, 0).With(new MeshVisual(PickUpModels.Star, Material.Unlit));
         return new SceneObject(Star, new PhysicCulling()).Tagged(Tags.Decoration).Holding(star);
     }
 
