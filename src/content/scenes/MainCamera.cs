@@ -30,14 +30,14 @@ static class MainCamera
         .Holding(RunOverlays.PickUpEffects(), Wind(), new SceneObject("SpeedParticles", streaks).At(0, 0, 9).Inactive());
 
     /// <summary>
-    /// The game's name in the sky, as the player saw it while the game started, over the first garage. It draws aside once the
-    /// garage is as good as there, and is not seen again.
+    /// The game's name in the sky, as the player saw it while the game started, over whatever comes first. It draws aside at
+    /// once, so that it never keeps the player from the garage, and is not seen again.
     /// </summary>
     public static SceneObject OpeningOverlay()
     {
         const int OverTheScreens = 1;
-        const float GarageReadySeconds = 1;
-        var curtain = SkyBackdrop.Build().Named("OpeningOverlay").With(new OpeningEffectView { time = GarageReadySeconds })
+        const float StillSeconds = 0.3f;
+        var curtain = SkyBackdrop.Build().Named("OpeningOverlay").With(new OpeningEffectView { time = StillSeconds })
             .Holding(Ui.Picture(Logo.Picture, Logo.Width, Logo.Height).Named("Logo").At(0, 88, 0));
 
         // The clouds are wider than the window, and must not trail behind the sky as it goes.

@@ -49,7 +49,7 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
-    public void The_first_garage_waits_under_the_name_in_the_sky_which_then_slides_out_to_the_left()
+    public void The_name_in_the_sky_covers_the_start_for_a_moment_and_then_slides_out_to_the_left()
     {
         Start(GameContent.FirstScene);
         Game.UntilScreen(GameElement.GarageScreen);
