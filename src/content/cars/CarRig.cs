@@ -147,14 +147,12 @@ sealed class CarRig
             newEngineSound = new(engine) { rpmSmooth = 0.4f, loadSmooth = 0.25f },
             wheelsToEngineRatio = ShaftRpmAtTopSpeed / wheelRpmAtTopSpeed,
             SkidLoop = Loop(Sfx.TyreSkid),
-            RollLoop = Loop(Sfx.TyreRoll),
-            WindLoop = Loop(Sfx.Wind),
             Knocks = new(),
             Impact = Sfx.Impact,
             Scrape = Sfx.Bump,
             Bump = Sfx.Bump,
         });
-        return new("Voice", engine, audio.newEngineSound, audio.SkidLoop!, audio.RollLoop!, audio.WindLoop!, audio.Knocks!);
+        return new("Voice", engine, audio.newEngineSound, audio.SkidLoop!, audio.Knocks!);
 
         static SoundSource Loop(Sound sound) => new(sound) { Loops = true, Volume = 0 };
     }

@@ -14,7 +14,7 @@ static class PickUpModels
     static readonly Sculpture coin = Shining(() => CoinBlank(14) + Solid.Extrude(Contour.Star(5, 0.23f, 0.11f), 0.13f).Painted(paleGold));
     static readonly Sculpture farCoin = Shining(() => Solid.Cylinder(0.4f, 0.14f, 8).Turned(90, 0, 0).Painted(Gold));
     static readonly Sculpture bottle = Shining(BuildBottle), stopwatch = Shining(BuildStopwatch), spanner = Shining(BuildSpanner);
-    static readonly Sculpture pennant = Shining(BuildPennant);
+    static readonly Sculpture pennant = Shining(BuildPennant), star = Shining(BuildStar);
 
     public static Mesh Coin => coin.Mesh;
     public static Mesh FarCoin => farCoin.Mesh;
@@ -24,6 +24,9 @@ static class PickUpModels
 
     /// <summary>The checkpoint's token.</summary>
     public static Mesh Pennant => pennant.Mesh;
+
+    /// <summary>A star that is there for the joy of touching it.</summary>
+    public static Mesh Star => star.Mesh;
 
     static Solid CoinBlank(int sides) =>
         Solid.Lathe(sides, (0.29f, -0.04f), (0.32f, -0.075f), (0.38f, -0.075f), (0.41f, -0.04f), (0.41f, 0.04f), (0.38f, 0.075f), (0.32f, 0.075f), (0.29f, 0.04f))
@@ -60,6 +63,12 @@ static class PickUpModels
     {
         var flag = Contour.Of((-0.17f, -0.27f), (-0.11f, -0.27f), (-0.11f, -0.04f), (0.25f, 0.1f), (-0.11f, 0.26f), (-0.17f, 0.26f));
         return (CoinBlank(14).Painted(Nitro) + Solid.Extrude(flag.Scaled(0.85f, 0.85f), 0.13f).Painted(paper)).Scaled(1.7f);
+    }
+
+    static Solid BuildStar()
+    {
+        var face = Solid.Extrude(Contour.Star(5, 0.3f, 0.14f), 0.3f).Painted(paleGold);
+        return (Solid.Extrude(Contour.Star(5, 0.5f, 0.23f), 0.22f, bevel: 0.04f).Painted(Gold) + face);
     }
 
     static Sculpture Shining(Func<Solid> build) => new(() => build().Tinted(corner => corner.Normal.Y >= 0

@@ -11,7 +11,7 @@ namespace Vellorun.Content.Level;
 /// </summary>
 public static class PickUps
 {
-    public const string Coin = "Coin", Nitro = "NosPickUp", Timer = "TimerPickUp", Repair = "FixItem", NitroHint = "AttractNos";
+    public const string Coin = "Coin", Nitro = "NosPickUp", Timer = "TimerPickUp", Repair = "FixItem", NitroHint = "AttractNos", Star = "Star";
 
     const float RepairHeight = 0.9f;
 
@@ -32,6 +32,7 @@ public static class PickUps
             new SceneObject(Timer, new PhysicCulling()).Tagged(Timer).Holding(InBubble(view, PickUpModels.Stopwatch, PickUpModels.Green)));
         assets.AddTemplate<FixItemView>(PieceData.TemplateFolder + Repair, BuildRepair);
         assets.AddTemplate<AttractNosButtonView>(PieceData.TemplateFolder + NitroHint, BuildHint);
+        assets.AddTemplate<CoinControllerView>(PieceData.TemplateFolder + Star, BuildStar);
     }
 
     /// <summary>A zone that notices the player's car and nothing else.</summary>
@@ -51,6 +52,12 @@ public static class PickUps
         view.Sparkle = Effects.Twinkle(new Vector3(1.2f), rate: 6);
         var spanner = InBubble(view, PickUpModels.Spanner, PickUpModels.Red.Lighter(0.2f)).With(view.Glow, view.Sparkle);
         return new SceneObject(Repair, new PhysicCulling()).Tagged(Tags.Decoration).Holding(spanner.At(0, 0, RepairHeight));
+    }
+
+    static SceneObject BuildStar(CoinControllerView view)
+    {
+        var star = Trigger("Item", view, new(1.3f)).Turned(90, 0, 0).With(new MeshVisual(PickUpModels.Star, Material.Unlit));
+        return new SceneObject(Star, new PhysicCulling()).Tagged(Tags.Decoration).Holding(star);
     }
 
     static SceneObject BuildHint(AttractNosButtonView view) =>

@@ -33,7 +33,7 @@ public static class RoadKit
     public static IReadOnlyList<string> Landmarks { get; } = [.. Sights.All.Select(sight => sight.Name)];
 
     public static IReadOnlyList<string> Decorations { get; } =
-        ["Coin", "TimerPickUp", "NosPickUp", "FixItem", "AttractNos", .. Trinkets.All.Select(trinket => trinket.Name), .. Landmarks];
+        ["Coin", "TimerPickUp", "NosPickUp", "FixItem", "AttractNos", "Star", .. Trinkets.All.Select(trinket => trinket.Name), .. Landmarks];
 
     /// <summary>Every piece that has a road on it.</summary>
     public static IReadOnlyList<RoadPiece> Pieces { get; } =

@@ -1,5 +1,6 @@
 using Vellorun.Content.Environments;
 using Vellorun.Content.Level;
+using Vellorun.Content.Screens;
 using Vellorun.Game.App.Effects;
 using Vellorun.Game.Level.Props;
 using Vellorun.Game.Vehicle.Cameras;
@@ -27,6 +28,22 @@ static class MainCamera
         new PostProcessEffects { particles = streaks })
         .OnLayer(Layers.Camera)
         .Holding(RunOverlays.PickUpEffects(), Wind(), new SceneObject("SpeedParticles", streaks).At(0, 0, 9).Inactive());
+
+    /// <summary>
+    /// The game's name in the sky, as the player saw it while the game started, over whatever comes first. It draws aside at
+    /// once, so that it never keeps the player from the garage, and is not seen again.
+    /// </summary>
+    public static SceneObject OpeningOverlay()
+    {
+        const int OverTheScreens = 1;
+        const float StillSeconds = 0.3f;
+        var curtain = SkyBackdrop.Build().Named("OpeningOverlay").With(new OpeningEffectView { time = StillSeconds })
+            .Holding(Ui.Picture(Logo.Picture, Logo.Width, Logo.Height).Named("Logo").At(0, 88, 0));
+
+        // The clouds are wider than the window, and must not trail behind the sky as it goes.
+        Pane.Of(curtain).Clips = true;
+        return new SceneObject("Opening", new Canvas { Order = OverTheScreens }).Holding(curtain);
+    }
 
     // The streaks start in a tube round the view, so that none crosses the road ahead.
     static SceneObject Wind() => new SceneObject("Wind", new WindEffectToggler(), new ParticleEmitter

@@ -15,7 +15,7 @@ static class MainScene
 {
     public static void Register(AssetCatalogue catalogue)
     {
-        catalogue.Loose.AddScene("Main", () => [Build(MainCamera.Build())]);
+        catalogue.Loose.AddScene("Main", () => [Build(MainCamera.Build().Holding(MainCamera.OpeningOverlay()))]);
     }
 
     // Views register, and so hear events, in this order.

@@ -19,16 +19,6 @@ public static partial class Sfx
         score.Add(0, Steady(LoopSeconds, Air(600, 0.7f)), 0.45f);
     });
 
-    public static Sound TyreRoll { get; } = Score.Loop(nameof(TyreRoll), LoopSeconds, 0.14f, score => score
-        .Add(0, Steady(LoopSeconds, Air(130, 0.8f))).Add(0, Steady(LoopSeconds, Fluttering(Air(700, 0.6f, seed: 2), 30)), 0.35f));
-
-    public static Sound Wind { get; } = Score.Loop(nameof(Wind), 2 * LoopSeconds, 0.18f, score =>
-    {
-        var gust = Wobble(0.9f, 7);
-        score.Add(0, Steady(2 * LoopSeconds, Air(time => 520 + 170 * gust(time), 1.3f)));
-        score.Add(0, Steady(2 * LoopSeconds, Fluttering(Air(1600, 0.6f, seed: 3), 2)), 0.3f);
-    });
-
     /// <summary>Bodywork along a fence. A loop.</summary>
     public static Sound Scrape { get; } = Score.Loop(nameof(Scrape), LoopSeconds, 0.3f, score => score
         .Add(0, Steady(LoopSeconds, Fluttering(Air(1500, 3), 55))).Add(0, Steady(LoopSeconds, Fluttering(Air(380, 2, seed: 4), 34))));

@@ -18,6 +18,19 @@ public static class Controls
     /// <summary>The sideways tilt of the device, from -0.5 to 0.5. On a desktop A and D tilt it.</summary>
     public static float Tilt => Queue.Tilt;
 
+    /// <summary>
+    /// The fingers on the screen, the first of them first; on a desktop the mouse is the first. Unless <see cref="MultiTouch"/>
+    /// is on, only the first is followed.
+    /// </summary>
+    public static IReadOnlyList<TouchPoint> Touches => Queue.IsMultiTouch || Queue.Touches.Count < 2 ? Queue.Touches : [Queue.Touches[0]];
+
+    /// <summary>Whether every finger is followed, so that two controls can be held at once. Off until the game turns it on.</summary>
+    public static bool MultiTouch
+    {
+        get => Queue.IsMultiTouch;
+        set => Queue.IsMultiTouch = value;
+    }
+
     static InputQueue Queue => Host.Current.Input;
 
     public static bool IsHeld(Key key) => Queue.IsHeld(key);

@@ -14,8 +14,9 @@ public sealed class InputQueue
     readonly Queue<Happening> waiting = [];
     readonly bool[] held = new bool[keyCount];
     readonly bool[] changed = new bool[keyCount];
+    bool touchedThisFrame;
 
-    enum Kind { Press, Release, Move, Scroll, Type }
+    enum Kind { Press, Release, Move, Scroll, Type, Touch }
 
     /// <summary>Whether all that was put in has reached a frame.</summary>
     public bool IsEmpty => waiting.Count == 0;
@@ -25,6 +26,10 @@ public sealed class InputQueue
     internal float Wheel { get; private set; }
     internal float Tilt { get; private set; }
     internal string Typed { get; private set; } = "";
+    internal IReadOnlyList<TouchPoint> Touches { get; private set; } = [];
+
+    /// <summary>Whether all the fingers on the screen are followed, or the first alone.</summary>
+    internal bool IsMultiTouch { get; set; }
 
     public void Press(Key key) => waiting.Enqueue(new(Kind.Press, key));
 
@@ -37,6 +42,9 @@ public sealed class InputQueue
     public void Scroll(float notches) => waiting.Enqueue(new(Kind.Scroll, Amount: new(0, notches)));
 
     public void Type(string text) => waiting.Enqueue(new(Kind.Type, Text: text));
+
+    /// <summary>The fingers on the screen now, the first of them first. A device that has none gives an empty list.</summary>
+    public void Touch(IReadOnlyList<TouchPoint> points) => waiting.Enqueue(new(Kind.Touch, Points: [.. points]));
 
     /// <summary>Lets go of everything, as when the window loses the focus.</summary>
     public void ReleaseAll()
@@ -55,6 +63,7 @@ public sealed class InputQueue
         Array.Clear(changed);
         Wheel = 0;
         Typed = "";
+        touchedThisFrame = false;
         while (waiting.TryPeek(out var next) && TryApply(next))
             waiting.Dequeue();
 
@@ -86,6 +95,13 @@ public sealed class InputQueue
             case Kind.Type:
                 Typed += happening.Text;
                 break;
+            case Kind.Touch:
+                // Like a key, a finger comes or goes at most once in a frame, so that a tap reaches a frame.
+                if (touchedThisFrame && !IsSameFingers(Touches, happening.Points!))
+                    return false;
+                touchedThisFrame |= !IsSameFingers(Touches, happening.Points!);
+                Touches = happening.Points!;
+                break;
         }
 
         return true;
@@ -93,5 +109,8 @@ public sealed class InputQueue
 
     static bool IsModifier(Key key) => key is >= Key.LeftShift and <= Key.RightAlt;
 
-    readonly record struct Happening(Kind Kind, Key Key = default, Vector2 Amount = default, string? Text = null);
+    static bool IsSameFingers(IReadOnlyList<TouchPoint> before, TouchPoint[] after) =>
+        before.Count == after.Length && before.Select(point => point.Id).SequenceEqual(after.Select(point => point.Id));
+
+    readonly record struct Happening(Kind Kind, Key Key = default, Vector2 Amount = default, string? Text = null, TouchPoint[]? Points = null);
 }

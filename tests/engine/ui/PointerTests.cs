@@ -41,6 +41,45 @@ public sealed class PointerTests : InterfaceTest
         Assert.Single(TakeExceptions());
     }
 
+    [Theory]
+    [InlineData(true, "left down, right down, right up, left up")]
+    [InlineData(false, "left down, left up")]
+    public void With_multi_touch_on_a_second_finger_holds_a_second_control_while_the_mouse_holds_the_first(bool multiTouch, string expected)
+    {
+        var heard = new List<string>();
+        PointerRelay Pedal(string name) => new() { Pressed = () => heard.Add(name + " down"), Released = () => heard.Add(name + " up") };
+        Show(Part(100, 100, Pedal("left")).At(-300, 0, 0), Part(100, 100, Pedal("right")).At(300, 0, 0));
+        var (left, right) = (middle - new Vector2(300, 0), middle + new Vector2(300, 0));
+        Controls.MultiTouch = multiTouch;
+
+        // The mouse is the first finger, as the window library reports it.
+        PointAt(left);
+        Host.Input.Press(Key.MouseLeft);
+        Host.Input.Touch([new(0, left)]);
+        RunFrames();
+        Host.Input.Touch([new(0, left), new(7, right)]);
+        RunFrames(3);
+        Host.Input.Touch([new(0, left)]);
+        RunFrames();
+        Host.Input.Release(Key.MouseLeft);
+        Host.Input.Touch([]);
+        RunFrames();
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void A_second_fingers_tap_between_two_frames_still_presses_and_clicks()
+    {
+        var heard = new List<string>();
+        Show(Part(100, 100, new PointerRelay { Pressed = () => heard.Add("down"), Released = () => heard.Add("up"), Clicked = () => heard.Add("click") }));
+        Controls.MultiTouch = true;
+        Host.Input.Touch([new(0, new(10, 10)), new(3, middle)]);
+        Host.Input.Touch([new(0, new(10, 10))]);
+        RunFrames(2);
+        Assert.Equal(["down", "up", "click"], heard);
+    }
+
     [Fact]
     public void A_list_scrolls_within_its_limits_without_clicking_and_hides_what_lies_outside()
     {

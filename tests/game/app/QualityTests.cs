@@ -12,7 +12,9 @@ public sealed class QualityTests : GameTest
     [Fact]
     public void A_measurement_cut_short_by_leaving_the_level_leaves_no_result_and_starts_again_with_its_alert_at_the_next_level()
     {
-        Start(new PreparedProfile { Level = 2, Adjust = _ => Preferences.Remove(Measured) }).GoToStartLine();
+        // The pause would hold the opening over the pause screen, so the player waits in the garage for it to go first.
+        Start(new PreparedProfile { Level = 2, Adjust = _ => Preferences.Remove(Measured) }).UntilButton("ProfileButton");
+        Game.GoToStartLine();
         Game.Until(() => Game.Panels.Contains("AlertPanel"), "the alert");
         var identifier = Stage.All<AutoQualityIdentifierView>().Single();
         Assert.True(identifier.IsSampling);

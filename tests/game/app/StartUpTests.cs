@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Vellorun.Content;
+using Vellorun.Game.App.Effects;
 using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Tests.App;
@@ -68,5 +70,30 @@ public sealed class StartUpTests : GameTest
 
         Assert.Equal(GameElement.GarageScreen, Game.Screen);
         Assert.Contains(Game.Logged, entry => entry.Text.Contains("unpacks to more than", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_name_in_the_sky_covers_the_start_for_a_moment_and_then_slides_out_to_the_left()
+    {
+        Start(GameContent.FirstScene);
+        Game.UntilScreen(GameElement.GarageScreen);
+        var curtain = Stage.FindNamed("OpeningOverlay")!;
+        var wait = curtain.Get<OpeningEffectView>().time;
+        Assert.Contains(Game.Buttons, button => button.Name == "NextButton" && button.IsCovered);
+
+        // Where its centre is, frame by frame, from the garage's first frame until it is gone.
+        var (since, centres) = (Clock.Time, new List<float>());
+        while (curtain.Active)
+        {
+            centres.Add(Pane.Of(curtain).ScreenArea.Centre.X);
+            Game.RunFrame();
+        }
+
+        var still = centres.Count(x => x == Window.Size.X / 2);
+        Assert.InRange(Clock.Time - since, 0.3, wait + 0.4);
+        Assert.True(centres.Skip(still).SequenceEqual(centres.Skip(still).OrderDescending()), string.Join(" ", centres));
+        Assert.InRange(centres.Count - still, 8, 10);
+        Assert.True(centres[^1] < 0, $"It was still in sight at {centres[^1]} when it went.");
+        Assert.Contains(Game.Buttons, button => button.Name == "NextButton" && button.IsUsable);
     }
 }

@@ -236,12 +236,11 @@ public sealed class GarageTests : GameTest
         Start(new PreparedProfile { Quality = 2 }, settings => settings with { OpenLink = link => { links.Add(link); return true; } });
         GameConfig.OtherGamesAddress = address ?? GameConfig.OtherGamesAddress;
         var shown = opened is not null;
-        Game.UntilScreen(GameElement.GarageScreen);
-        Game.Wait(1);
+        Game.UntilButton("NextButton");
 
         Assert.Equal(shown, Game.Buttons.Exists(each => each.Name == "OtherGamesButton"));
         if (shown)
-            Game.Click("OtherGamesButton");
+            Game.ClickWhenReady("OtherGamesButton");
         Assert.Equal(shown ? [opened!] : [], links);
     }
 

@@ -92,4 +92,39 @@ public sealed class GhostTests : RoadTest
         Game.Wait(2);
         Assert.True(Car.speed > 5);
     }
+
+    [Fact]
+    public void A_race_replays_every_ghost_it_has_fills_its_three_slots_in_turn_and_then_replaces_one_of_them()
+    {
+        Start(new PreparedProfile { Level = 106, Quality = 0 });
+        Game.ClickWhenReady("RaceButton");
+        Game.UntilScreen(GameElement.HudScreen);
+        Lay("1_1");
+        string Slot(int n) => Path.Combine(Data.Path, $"PrePlay{PVEController.Get().getRandomPVE()}_{n}");
+
+        for (var run = 1; run <= 4; run++)
+        {
+            Assert.Equal(Math.Min(run - 1, 3), Stage.All<GhostCarMovement>().Count());
+            var before = Enumerable.Range(1, 3).Select(n => File.Exists(Slot(n)) ? File.GetLastWriteTimeUtc(Slot(n)) : default).ToList();
+            FallOff();
+            var after = Enumerable.Range(1, 3).Select(n => File.Exists(Slot(n)) ? File.GetLastWriteTimeUtc(Slot(n)) : default).ToList();
+
+            // The run's own recording went to the next free slot, or once all three are taken, over one of them.
+            var written = Enumerable.Range(1, 3).Where(n => before[n - 1] != after[n - 1]).ToList();
+            Assert.Equal(run <= 3 ? [run] : written, written);
+            Assert.Single(written);
+            Assert.Equal(Math.Min(run, 3), after.Count(time => time != default));
+            if (run < 4)
+                Replay("1_1");
+        }
+    }
+
+    void FallOff()
+    {
+        Game.Hold(Key.W);
+        Game.Hold(Key.A);
+        Game.Until(() => Run.State == GameState.Completed, "the fall");
+        Game.Release(Key.A);
+        Game.Release(Key.W);
+    }
 }

@@ -1,6 +1,8 @@
 using Vellorun.Game.App.Performance;
 using Vellorun.Game.Level.Building;
+using Vellorun.Game.Level.Pickups;
 using Vellorun.Game.Level.Timing;
+using Vellorun.Game.Vehicle.Inputs;
 using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Level;
@@ -84,5 +86,45 @@ public sealed class PickUpTests : RoadTest
         Game.UntilScreen(GameElement.SuccessScreen);
         Game.Until(() => Game.Texts.Contains($"0/{placed}"), $"0/{placed}");
         Assert.Equal(0, Player.Results[Level - 1].CollectedCoin);
+    }
+
+    [Fact]
+    public void A_star_driven_through_goes_up_2_m_shrinks_to_nothing_and_is_gone_and_counts_for_nothing()
+    {
+        StartOn("1_1", "1_1", "1_1");
+        PickUpAt("Star", Road[1].Transform.Position.Z);
+        var star = Stage.All<CoinControllerView>().Single();
+        var (height, coins) = (star.Transform.Position.Y, Run.LastResult.CollectedCoin);
+        Game.Hold(Key.W);
+        Game.Until(() => star.picked, "the star");
+        Assert.False(star.Get<BoxCollider>().Enabled);
+
+        Game.Wait(0.3f);
+        Assert.Equal(height + 2, star.Transform.Position.Y, 0.05f);
+        Assert.InRange(star.Transform.LocalScale.X, 0.01f, 0.5f);
+        Game.Wait(0.2f);
+        Assert.False(star.Owner.IsAlive);
+        Assert.Equal(coins, Run.LastResult.CollectedCoin);
+    }
+
+    [Fact]
+    public void A_nitro_bottle_driven_through_fills_the_tank_at_once_and_the_nitro_then_boosts()
+    {
+        StartOn("1_1", "1_1", "1_1", "1_1");
+        PickUpAt("NosPickUp", Road[1].Transform.Position.Z);
+        var bottle = Stage.All<NosPickUpView>().Single();
+        var nos = Stage.All<NosView>().Single(view => view.Owner.IsRunning);
+        Assert.True(NosView.CurrentNosAmount < nos.maxNitroValue / 4, $"The tank holds {NosView.CurrentNosAmount} before the bottle.");
+
+        Game.Hold(Key.W);
+        Game.Until(() => bottle.picked, "the bottle");
+        Game.Wait(0.2f);
+        Assert.False(bottle.Owner.Active);
+        Assert.True(NosView.CurrentNosAmount >= nos.maxNitroValue, $"The tank holds {NosView.CurrentNosAmount} of {nos.maxNitroValue}.");
+
+        Game.Hold(Key.Space);
+        Game.Wait(0.3f);
+        Assert.Equal(1f, Car.nosInput);
+        Assert.True(NosView.CurrentNosAmount < nos.maxNitroValue);
     }
 }

@@ -154,7 +154,7 @@ public sealed class RunTests : RoadTest
     public void A_pause_in_front_of_the_start_line_leaves_the_clock_waiting_for_the_car()
     {
         StartOn("1_1", "1_1");
-        Game.Click("PauseButton");
+        Game.ClickWhenReady("PauseButton");
         Game.Click("ResumeButton");
         Game.Until(() => Clock.Scale > 0, "the end of the countdown");
         Game.Wait(3);

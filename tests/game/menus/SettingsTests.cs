@@ -79,7 +79,9 @@ public sealed class SettingsTests : GameTest
         Start();
         Game.UntilScreen(GameElement.GarageScreen);
         Assert.Equal(paid, Player.Coin);
-        Assert.Equal(next, Player.RewardData.NextRewardTime, TimeSpan.FromSeconds(1));
+        // The second session's calendar starts where the first's did, so the guard against a clock moved back takes off the
+        // seconds by which the claim came after the start.
+        Assert.Equal(next, Player.RewardData.NextRewardTime, TimeSpan.FromSeconds(3));
         Game.ClickWhenReady("GiftButton");
         Game.Wait(1);
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "Day1Button" && button.IsUsable);

@@ -11,7 +11,7 @@ public sealed class KillTests : IDisposable
     static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("VELLORUN_KILLS"), out var kills) ? kills : 12;
 
     // Opens the settings, steps the language on and closes them, which saves the profile.
-    const string Round = "click SettingsButton\nclick NextLanguageButton\nclick CloseButton";
+    const string Round = "until button SettingsButton\nclick SettingsButton\nclick NextLanguageButton\nclick CloseButton";
 
     readonly TemporaryFolder folders = new();
 

@@ -62,6 +62,7 @@ public sealed class ControlTests : RoadTest
         StartOn(new PreparedProfile { Level = 2, Quality = 0, Adjust = player => player.Settings.ControllerType = ControlType.E },
             "1_1", "1_1", "1_1", "1_1", "1_1", "1_1");
 
+        Game.UntilButton("ThrottleButton");
         Press("ThrottleButton");
         Game.Wait(2);
         Assert.True(ForwardSpeed > 5, $"The throttle gives {ForwardSpeed} m/s.");
@@ -92,6 +93,22 @@ public sealed class ControlTests : RoadTest
         Game.Until(() => ForwardSpeed < -1.5f, "reversing");
         LetGo();
         ComesToAStand();
+    }
+
+    [Theory]
+    [InlineData(ControlType.A, 25)]
+    [InlineData(ControlType.B, 25)]
+    [InlineData(ControlType.C, 25)]
+    [InlineData(ControlType.E, 24)]
+    public void The_wheels_turn_as_far_as_the_layout_allows_once_the_level_has_said_that_it_loads(ControlType layout, float degrees)
+    {
+        Start(new PreparedProfile { Level = 2, Quality = 0, Adjust = player => player.Settings.ControllerType = layout });
+        var loadings = 0;
+        Game.Get<Dispatcher>().Listen(GameEvent.LevelLoading, () => loadings++);
+        Game.GoToStartLine();
+        Lay("1_1");
+        Assert.Equal(degrees, Car.maxSteerAngle);
+        Assert.True(loadings > 0);
     }
 
     /// <summary>Let go while it reverses, the car is brought to a stand and left there.</summary>

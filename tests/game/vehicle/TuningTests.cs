@@ -19,20 +19,19 @@ public sealed class TuningTests : GameTest
         StartRun(offered: false);
         Assert.DoesNotContain(Game.Buttons, button => button.Name == "VehicleSettingsButton");
         StartRun(offered: true);
-        Assert.Contains(Game.Buttons, button => button.Name == "VehicleSettingsButton" && button.IsUsable);
+        Game.UntilButton("VehicleSettingsButton");
     }
 
     [Fact]
-    public void The_settings_open_on_the_tuning_values_leave_them_and_the_car_as_they_were_and_a_slider_changes_both_as_it_drives()
+    public void The_settings_open_on_the_tuning_values_and_a_slider_changes_the_value_but_not_the_car_being_driven()
     {
         StartRun(offered: true);
-        var ownTopSpeed = Car.maxSpeedForward;
+        var (ownTopSpeed, ownGrip) = (Car.maxSpeedForward, Car.tireFriction);
         Assert.NotEqual(GameConfig.MaxSpeedForward, ownTopSpeed);
         Game.ClickWhenReady("VehicleSettingsButton");
         Game.Wait(0.5f);
         Assert.Equal(("10.0", "0.25", "15"), (Text("ButtonSensivity"), Text("WheelDamper"), Text("MaxSpeedForward")));
         Assert.Equal((100, 25, 15), (Slider("ButtonSensivity").Value, Slider("WheelDamper").Value, Slider("MaxSpeedForward").Value));
-        Assert.Equal((15, ownTopSpeed), (GameConfig.MaxSpeedForward, Car.maxSpeedForward));
 
         // The names that break the pattern are the panel's own.
         Assert.Equal(("500", "500", "1.00", "10,000"), (Part("DriveToMaxText").Get<Label>().Text, Part("BrakeToMaxText").Get<Label>().Text,
@@ -41,17 +40,18 @@ public sealed class TuningTests : GameTest
 
         Game.ClickWhenReady("Page2Button");
         PressSlider("TireFriction", 0.75f);
-        Assert.Equal(GameConfig.TireFriction, Car.tireFriction);
+        Assert.InRange(GameConfig.TireFriction, 2.6f, 3.6f);
+        Assert.NotEqual(3, GameConfig.TireFriction);
         Assert.Equal(GameConfig.TireFriction.ToString("0.00", CultureInfo.InvariantCulture), Text("TireFriction"));
-        Assert.InRange(Car.tireFriction, 2.6f, 3.6f);
 
         Game.ClickWhenReady("Page1Button");
         PressSlider("MaxSpeedForward", 0);
-        Assert.Equal((5, 5), (GameConfig.MaxSpeedForward, Car.maxSpeedForward));
+        Assert.Equal(5, GameConfig.MaxSpeedForward);
+        Assert.Equal((ownTopSpeed, ownGrip), (Car.maxSpeedForward, Car.tireFriction));
         Game.Click("CloseButton");
         Game.Hold(Key.W);
         Game.Wait(5);
-        Assert.InRange(Car.speed, 3, 5.3f);
+        Assert.True(Car.speed > 8, $"The car keeps its own top speed, yet goes {Car.speed} m/s.");
     }
 
     [Fact]

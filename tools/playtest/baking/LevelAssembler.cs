@@ -25,7 +25,7 @@ public sealed class LevelAssembler
     static readonly string[] plainStraights = ["1_1", "1_2", "1_C_1", "1_3", "40", "1_C_2", "1_1", "39", "1_C_3", "22"];
 
     static readonly (Marks Mark, string Template, float Height)[] pickUps =
-        [(Marks.Nitro, "NosPickUp", 1), (Marks.Timer, "TimerPickUp", 0.75f), (Marks.Repair, "FixItem", 0), (Marks.Hint, "AttractNos", 0)];
+        [(Marks.Nitro, "NosPickUp", 1), (Marks.Timer, "TimerPickUp", 0.75f), (Marks.Repair, "FixItem", 0), (Marks.Hint, "AttractNos", 0), (Marks.Star, "Star", 1)];
 
     readonly LevelData level = new();
     readonly List<LaidPiece> road = [];

@@ -19,6 +19,7 @@ public enum Marks
     Hint = 1 << 7,
     Timer = 1 << 8,
     Repair = 1 << 9,
+    Star = 1 << 10,
 }
 
 /// <summary>One line of a recipe: pieces in the order driven, and what goes with them.</summary>

@@ -57,7 +57,11 @@ public sealed class Launch : IDisposable
         using var game = new GameSession(folder.Path, GameContent.FirstScene, settings => adjust(settings) with { WindowSize = new(Width, Height) });
         game.UntilScreen(GameElement.GarageScreen);
         game.UntilButton("NextButton");
-        game.Wait(1);
+
+        // The opening overlay leaves the left of the window last, and the hub has arrived under it by then. The picture is
+        // of the garage at rest, before its camera closes in on the car.
+        game.UntilButton("ProfileButton");
+        game.Wait(0.3f);
         return game.Display.TakeWindow();
     }
 

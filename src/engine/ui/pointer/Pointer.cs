@@ -18,6 +18,10 @@ sealed class PointerRouter
     /// <summary>Pixels that a press may wander before it becomes a drag of something around it.</summary>
     const float DragSlack = 10;
 
+    // The fingers after the first, which is the mouse's, by their ids: what each pressed, and what it drags.
+    readonly Dictionary<int, Finger> fingers = [];
+    readonly List<int> lifted = [];
+
     SceneObject? hovered;
     SceneObject? pressed;
     SceneObject? draggable;
@@ -35,6 +39,7 @@ sealed class PointerRouter
 
     public void Route()
     {
+        RouteFingers();
         var point = Controls.Pointer;
         var hasPointerAppeared = point != default || hovered is not null || pressed is not null;
         if (!hasPointerAppeared)
@@ -108,9 +113,58 @@ sealed class PointerRouter
         (draggable, isDragging) = (null, false);
     }
 
+    /// <summary>Each finger after the first presses, drags and lets go of what it touches, as the mouse does.</summary>
+    void RouteFingers()
+    {
+        var touches = Controls.Touches;
+        if (touches.Count < 2 && fingers.Count == 0)
+            return;
+
+        CanvasStack.Current.LayOut();
+        lifted.Clear();
+        lifted.AddRange(fingers.Keys);
+        for (var i = 1; i < touches.Count; i++)
+        {
+            var (id, point) = touches[i];
+            lifted.Remove(id);
+            if (!fingers.TryGetValue(id, out var finger))
+            {
+                var hit = CanvasStack.Current.HitAt(point);
+                fingers[id] = new(ListenerAbove<IPointerListener>(hit), ListenerAbove<IDragListener>(hit), point, point);
+                Tell<IPointerListener>(fingers[id].Pressed, listener => listener.OnPress(point));
+                continue;
+            }
+
+            if (point == finger.Last)
+                continue;
+            if (finger.Dragged is not null)
+                Tell<IDragListener>(finger.Dragged, listener => listener.OnDrag(point, point - finger.Last));
+            else if (finger.Pressed is not null && ListenerAbove<IPointerListener>(CanvasStack.Current.HitAt(point)) != finger.Pressed)
+                Tell<IPointerListener>(finger.Pressed, static listener => listener.OnLeave());
+            fingers[id] = finger with { Last = point };
+        }
+
+        foreach (var id in lifted)
+            Lift(id);
+    }
+
+    void Lift(int id)
+    {
+        var finger = fingers[id];
+        fingers.Remove(id);
+        Tell<IPointerListener>(finger.Pressed, listener => listener.OnRelease(finger.Last));
+        if (finger.Pressed is { IsRunning: true } && ListenerAbove<IPointerListener>(CanvasStack.Current.HitAt(finger.Last)) == finger.Pressed
+            && Vector2.Distance(finger.Last, finger.First) <= DragSlack)
+            Tell<IPointerListener>(finger.Pressed, static listener => listener.OnClick());
+        if (finger.Dragged is not null)
+            Tell<IDragListener>(finger.Dragged, listener => listener.OnDragEnd(finger.Last));
+    }
+
     void LetGo()
     {
         Tell<IPointerListener>(pressed, static listener => listener.OnRelease(Controls.Pointer));
         pressed = null;
     }
+
+    readonly record struct Finger(SceneObject? Pressed, SceneObject? Dragged, Vector2 First, Vector2 Last);
 }

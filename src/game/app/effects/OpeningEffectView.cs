@@ -1,12 +1,13 @@
 namespace Vellorun.Game.App.Effects;
 
-/// <summary>An overlay that waits a while and then slides out to the left.</summary>
+/// <summary>An overlay that waits a while and then slides out to the left, and is gone.</summary>
 public sealed class OpeningEffectView : Component
 {
+    // Where its centre ends up: this far left of the window's left edge, in pixels, so no part of it is still in sight.
     const float OutOfSight = -1000;
     const float SlideSeconds = 0.3f;
 
-    /// <summary>Seconds before the slide.</summary>
+    /// <summary>Seconds of game time before the slide.</summary>
     public float time { get; set; } = 2;
 
     protected override void OnStart() => StartRoutine(SlideOut());
@@ -14,6 +15,9 @@ public sealed class OpeningEffectView : Component
     IEnumerator<Wait> SlideOut()
     {
         yield return Wait.Seconds(time);
-        Tween.Position(Transform, new(OutOfSight, 0, 0), SlideSeconds, Axes.X).WhenDone(() => Owner.Active = false);
+        var pane = Pane.Of(Owner);
+        var along = pane.FromScreen(new(OutOfSight, pane.ScreenArea.Centre.Y)).X;
+        Tween.LocalPosition(Transform, Transform.LocalPosition + Vector3.UnitX * along, SlideSeconds, Axes.X)
+            .WhenDone(() => Owner.Active = false);
     }
 }

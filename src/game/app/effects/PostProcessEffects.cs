@@ -15,6 +15,12 @@ public sealed class PostProcessEffects : Component
     public bool disableEffect { get; private set; }
     public Colour targetColor { get; private set; }
 
+    // The materials of the car's first four wheels, given by the car as it is first driven. No effect draws with them yet.
+    public Material? wheelMaterial1 { get; set; }
+    public Material? wheelMaterial2 { get; set; }
+    public Material? wheelMaterial3 { get; set; }
+    public Material? wheelMaterial4 { get; set; }
+
     public void ApplyEffects(float speed, float throttleInput = 0, float skid = 0)
     {
         if (disableEffect)

@@ -43,6 +43,7 @@ public sealed class LoadLevelCommand(ISceneModel sceneModel, IGameModel gameMode
         Machine.ReturnFreeMemory();
         Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         Camera.Main?.Find<FailCameraController>()?.DestroyRewindEffect();
+        Controls.MultiTouch = true;
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
         sceneModel.EnvironmentLoaded = true;

@@ -31,7 +31,11 @@ public sealed class LevelMediator(
 
     protected override void OnRemove() => levelModel.LevelView = null;
 
-    protected override void OnEnable() => StartRoutine(BuildAndStart());
+    protected override void OnEnable()
+    {
+        Controls.MultiTouch = true;
+        StartRoutine(BuildAndStart());
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -11,6 +11,7 @@ public sealed class StartLevelCommand(ISceneModel sceneModel, IVehicleModel vehi
 
     public override void Execute()
     {
+        Dispatch(GameEvent.LevelLoading);
         if (!sceneModel.EnvironmentLoaded || !sceneModel.CarLoaded)
             return;
 

@@ -69,6 +69,13 @@ public sealed class HudScreenView : View
 
     ClipPlayer totalTimeAnim => TimeLabelMinutes.Owner.Parent!.Get<ClipPlayer>();
 
+    // The clip players of the five parts of the clock.
+    public ClipPlayer MinutesAnim => TimeLabelMinutes.Get<ClipPlayer>();
+    public ClipPlayer MinutesSepAnim => TimeLabelMinutesSep.Get<ClipPlayer>();
+    public ClipPlayer SecondsAnim => TimeLabelSeconds.Get<ClipPlayer>();
+    public ClipPlayer SecondsSepAnim => TimeLabelSecondsSep.Get<ClipPlayer>();
+    public ClipPlayer MilliAnim => TimeLabelMiliseconds.Get<ClipPlayer>();
+
     public static string LayoutName(ControlType type) => "Type" + type;
 
     public void OnChangeCameraClick() => Raise(HudScreenEvent.ChangeCamera);
@@ -98,8 +105,8 @@ public sealed class HudScreenView : View
 
     public void PlayTimerAddAnimation()
     {
-        foreach (var part in (ReadOnlySpan<Label>)[TimeLabelMinutes, TimeLabelMinutesSep, TimeLabelSeconds, TimeLabelSecondsSep, TimeLabelMiliseconds])
-            part.Get<ClipPlayer>().Play(AdditionClip);
+        foreach (var part in (ReadOnlySpan<ClipPlayer>)[MinutesAnim, MinutesSepAnim, SecondsAnim, SecondsSepAnim, MilliAnim])
+            part.Play(AdditionClip);
     }
 
     protected override void OnCreate()

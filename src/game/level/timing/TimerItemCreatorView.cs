@@ -10,6 +10,7 @@ public sealed class TimerItemCreatorView : View
     const float NearestDistance = 10, HeightAboveTheRoad = 0.65f;
 
     List<TransitRoadItem> items = [];
+    Transform? StartLineTransform;
     Vector3 StartLinePos;
     bool timerItemCreated;
 
@@ -26,7 +27,8 @@ public sealed class TimerItemCreatorView : View
     public void CreateTimerPoints()
     {
         var pieces = levelContainerRoot.Owner;
-        StartLinePos = pieces.FindChild(LevelView.StartLineName)?.Transform.Position ?? StartLinePos;
+        if (pieces.FindChild(LevelView.StartLineName)?.Transform is { } startLine)
+            (StartLineTransform, StartLinePos) = (startLine, startLine.Position);
         items = [.. pieces.Children.Select(Measure).Where(item => item.transitTime > 0).OrderBy(item => item.transitTime)];
     }
 
@@ -42,7 +44,7 @@ public sealed class TimerItemCreatorView : View
         if (vehicleModel.Vehicle?.Transform.Position is not { } car)
             return null;
 
-        var driven = Vector3.Distance(StartLinePos, car);
+        var driven = Vector3.Distance(StartLineTransform?.Position ?? StartLinePos, car);
         return items.Find(item => item.DistanceToStartline > driven && Vector3.Distance(item.rootTransform.Position, car) > NearestDistance)
             ?.rootTransform;
     }

@@ -19,20 +19,48 @@ public sealed class CarParticleManager : Component
 
     VehicleController vehicleController => field ??= Get<VehicleController>();
 
+    // Like the rate, whether a trail emits is kept from frame to frame: a wheel in the air stops its own trail,
+    // and any wheel on the ground at speed starts both again.
+    bool leftEmits = true, rightEmits = true;
+    float rate;
+
     protected override void OnFrame()
     {
         var speed = vehicleController.Enabled ? vehicleController.speed : 0;
         var pace = Maths.Progress(0, vehicleController.maxSpeedForward, speed);
         for (var i = 0; i < wheelColliders.Length; i++)
         {
-            var dust = i == 0 ? rightRearParticle : leftRearParticle;
-            dust.Rate = wheelColliders[i].IsGrounded && speed > StirringSpeed ? pace * vehicleController.maxSpeedForward : 0;
-            if (speed <= ThrowingSpeed)
+            if (!wheelColliders[i].IsGrounded)
+            {
+                if (i == 0)
+                    rightEmits = false;
+                else
+                    leftEmits = false;
                 continue;
-            dust.Speed = (0, Throw * float.Lerp(1, 10, pace));
-            if (!dust.IsPlaying)
-                dust.Play();
+            }
+
+            if (speed <= StirringSpeed)
+            {
+                rate = 0;
+                continue;
+            }
+
+            if (speed > ThrowingSpeed)
+            {
+                (leftEmits, rightEmits) = (true, true);
+                foreach (var dust in (ReadOnlySpan<ParticleEmitter>)[leftRearParticle, rightRearParticle])
+                {
+                    dust.Speed = (0, Throw * float.Lerp(1, 10, pace));
+                    if (!dust.IsPlaying)
+                        dust.Play();
+                }
+            }
+
+            rate = pace * vehicleController.maxSpeedForward;
         }
+
+        leftRearParticle.Rate = leftEmits ? rate : 0;
+        rightRearParticle.Rate = rightEmits ? rate : 0;
     }
 }
 

@@ -75,6 +75,10 @@ public sealed class EngineSoundManager(EngineVoice voice) : Component
         }
 
         Voice(currentRpm, currentload, Volume);
+
+        // A driven engine is heard where the player is looking from.
+        if (!gearZero && Camera.Main is { } camera)
+            Transform.Position = camera.Transform.Position;
     }
 
     void Voice(float rpm, float load, float volume) => (voice.Rpm, voice.Load, voice.Volume) = (rpm, load, volume);

@@ -2,12 +2,11 @@ using Vellorun.Game.Vehicle.Driving;
 
 namespace Vellorun.Game.Vehicle.Behaviours;
 
-/// <summary>A car's sounds. It works out the revs from the wheels through a gearbox, and plays the tyres, the wind and the knocks.</summary>
+/// <summary>A car's sounds. It works out the revs from the wheels through a gearbox, and plays the skidding tyres and the knocks.</summary>
 public sealed class VehicleAudio : Component
 {
-    // The speeds, in m/s, at which a knock and the wind are at their loudest, and the least jolt of a wheel that is heard.
+    // The speed, in m/s, at which a knock is at its loudest, and the least jolt of a wheel that is heard.
     const float HardestImpact = 12;
-    const float FullWind = 22;
     const float SoftestBump = 2.2f;
     const float BumpInterval = 0.25f;
     const float FadeRate = 10;
@@ -39,10 +38,8 @@ public sealed class VehicleAudio : Component
     public int skidRpmIterator { get; set; }
     public bool skidReleased { get; set; }
 
-    // Loops whose volume follows the driving.
+    /// <summary>A loop whose volume follows the skid. The engine's voice alone carries the rolling and the speed.</summary>
     public SoundSource? SkidLoop { get; init; }
-    public SoundSource? RollLoop { get; init; }
-    public SoundSource? WindLoop { get; init; }
 
     /// <summary>Plays the three sounds below.</summary>
     public SoundSource? Knocks { get; init; }
@@ -56,11 +53,11 @@ public sealed class VehicleAudio : Component
 
     VehicleController Car => field ??= Get<VehicleController>();
 
-    /// <summary>Stops the engine, and with it the tyres and the wind.</summary>
+    /// <summary>Stops the engine, and with it the tyres.</summary>
     public void Silence()
     {
         newEngineSound.StopEngineAudio();
-        StopLoops();
+        SkidLoop?.Stop();
     }
 
     protected override void OnEnable() => Car.Struck += PlayKnock;
@@ -68,16 +65,13 @@ public sealed class VehicleAudio : Component
     protected override void OnDisable()
     {
         Car.Struck -= PlayKnock;
-        StopLoops();
+        SkidLoop?.Stop();
     }
 
     protected override void OnFrame()
     {
         var isHeard = newEngineSound.IsSounding && Clock.Delta > 0;
-        var pace = MathF.Abs(Car.speed);
         Mix(SkidLoop, isHeard ? Car.Skid * 0.6f : 0, pitch: 0.9f + Car.Skid * 0.2f);
-        Mix(RollLoop, isHeard ? Maths.Progress(0, Car.maxSpeedForward, pace) * Car.GetGroundedWheelCount() / 10 : 0, 0.7f + pace / 30);
-        Mix(WindLoop, isHeard ? MathF.Pow(Maths.Progress(0, FullWind, Car.Body.Velocity.Length()), 3) * 0.6f : 0, 0.8f + pace / 50);
 
         if (DrivenWheelsRpm() is not { } wheelsRpm)
             return;
@@ -110,13 +104,6 @@ public sealed class VehicleAudio : Component
         (loop.Volume, loop.Pitch) = (Maths.Blend(loop.Volume, volume, FadeRate * Clock.RealDelta), pitch);
         if (volume > 0 && !loop.IsPlaying)
             loop.Play();
-    }
-
-    void StopLoops()
-    {
-        SkidLoop?.Stop();
-        RollLoop?.Stop();
-        WindLoop?.Stop();
     }
 
     void PlayKnock(float speed, bool isScrape)

@@ -15,7 +15,7 @@ public sealed class VehicleDriftManipulatorView : View
     const float CruisingShape = 0.25f;
     const float FlatOutShape = 0.3f;
 
-    bool exhaustRequested, reverseCamera;
+    bool exhaustRequested, reverseCamera, wheelsGiven;
     Routine? reverseCoroutine;
 
     [Inject] public IVehicleModel VehicleModel { get; set; } = null!;
@@ -39,11 +39,27 @@ public sealed class VehicleDriftManipulatorView : View
         chase?.rotationDamping = Maths.Blend(chase.rotationDamping, RotationDamping, looksBack ? 1 : Clock.Delta);
 
         WatchSpeed(controller);
-        if (GameModel.State == GameState.Playing)
-            Effects?.ApplyEffects(controller.speed, controller.throttleInput, controller.skidProgress ? 1 : 0);
+        if (GameModel.State == GameState.Playing && chase is not null && Effects is { } effects)
+        {
+            if (!wheelsGiven)
+                GiveWheels(controller, effects);
+            effects.ApplyEffects(controller.speed, controller.throttleInput, controller.skidProgress ? 1 : 0);
+        }
 
         var height = CameraSmoothFollow.IsNoseDown(controller.Transform) ? CameraSmoothFollow.DownhillHeight : LevelHeight;
         chase?.height = Maths.Blend(chase.height, height, Clock.Delta);
+    }
+
+    void GiveWheels(VehicleController controller, PostProcessEffects effects)
+    {
+        wheelsGiven = true;
+        effects.wheelMaterial1 = WheelMaterial(0);
+        effects.wheelMaterial2 = WheelMaterial(1);
+        effects.wheelMaterial3 = WheelMaterial(2);
+        effects.wheelMaterial4 = WheelMaterial(3);
+
+        Material? WheelMaterial(int index) =>
+            index < controller.wheels.Length ? controller.wheels[index].wheelTransform?.Owner.FindBelow<MeshVisual>()?.Material : null;
     }
 
     void WatchReversing(VehicleController controller)

@@ -17,6 +17,9 @@ public abstract class CarControlMediator<TView>(IGameModel gameModel, IVehicleMo
 
     protected bool IsPlaying => gameModel.State == GameState.Playing;
 
+    /// <summary>The controller of the car that there is, whether or not it is loaded for a run.</summary>
+    protected VehicleController? CarThere => vehicleModel.Vehicle?.Find<VehicleController>();
+
     protected virtual void OnCarTaken(VehicleController controller) { }
 
     /// <summary>Once in each frame of a run.</summary>
@@ -34,9 +37,13 @@ public abstract class CarControlMediator<TView>(IGameModel gameModel, IVehicleMo
             Drive(controller);
     }
 
+    // A layout that comes on show takes the car itself, for it may have been hidden at the start of the run.
+    protected override void OnEnable() => TakeCar();
+
+    /// <summary>Only a layout on show takes the car: a hidden one would set the car's steering lock for nothing.</summary>
     protected void TakeCar()
     {
-        if (sceneModel.CarLoaded && vehicleModel.Vehicle?.Find<VehicleController>() is { } controller)
+        if (Owner.IsRunning && sceneModel.CarLoaded && vehicleModel.Vehicle?.Find<VehicleController>() is { } controller)
             OnCarTaken(Controller = controller);
     }
 }

@@ -27,7 +27,16 @@ public sealed class ReverseView : View, IPointerListener
     }
 }
 
-public sealed class ReverseMediator : Mediator<ReverseView>
+public sealed class ReverseMediator(IGameModel gameModel, IVehicleModel vehicleModel, ISceneModel sceneModel)
+    : CarControlMediator<ReverseView>(gameModel, vehicleModel, sceneModel)
 {
-    protected override void OnRegister() => DispatchToContext(GameEvent.Reverse);
+    /// <summary>Whether the throttle was last said to be held.</summary>
+    public bool forward { get; private set; }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        DispatchToContext(GameEvent.Reverse);
+        Listen<bool>(Context, GameEvent.Forward, isOn => forward = isOn);
+    }
 }

@@ -1,10 +1,8 @@
-using Vellorun.Game.Vehicle.Driving;
-
 namespace Vellorun.Game.Vehicle.Tuning;
 
 /// <summary>
 /// The developers' panel of sliders over the tuning values of <see cref="GameConfig"/>, in three pages. It opens on those values,
-/// and as a slider moves it writes its value there and gives it to the car, if the car has one of its own.
+/// and as a slider moves it writes its value there and nowhere else: the steering reads its values when it next takes the car.
 /// </summary>
 public sealed class VehicleSettingsController : View
 {
@@ -14,10 +12,6 @@ public sealed class VehicleSettingsController : View
 
     /// <summary>For each of <see cref="TuningValues.All"/>, in the same order, its slider and its text.</summary>
     public List<(Slider Slider, Label Text)> Rows { get; } = [];
-
-    [Inject] IVehicleModel vehicleModel { get; set; } = null!;
-
-    VehicleController? Car => vehicleModel.Vehicle?.Find<VehicleController>();
 
     /// <summary>Shows the first page for 0, the second for 1 and the third for any other number.</summary>
     public void SelectPage(int PageNumber)
@@ -33,8 +27,6 @@ public sealed class VehicleSettingsController : View
         var (value, (slider, text)) = (TuningValues.All[row], Rows[row]);
         text.Text = value.Show(slider.Value);
         value.Field() = slider.Value / value.Scale;
-        if (Car is { } car)
-            value.Apply?.Invoke(car, value.Field());
     }
 
     public void OnClose() => Owner.Destroy();
