@@ -34,9 +34,16 @@ public static class Straights
         new("5", Long.Raised(z => 0.2f * Course.Plateau(0, 8, 4, z % 8))) { Stride = 1, Support = Supports.Trestle },
     ];
 
-    // What grows on the rock is only seen.
-    static RoadPiece OnRock(string name, Course course, Func<Solid> rock, Func<Solid>? growth = null) =>
-        new(name, course) { Structure = rock, Trim = growth, Support = Supports.Root, SupportSpacing = 12 };
+    // What grows on the rock stops no car, but hides like a tree while the camera is inside it.
+    static RoadPiece OnRock(string name, Course course, Func<Solid> rock, Func<Solid>? growth = null)
+    {
+        var look = growth is null ? null : new Sculpture(() => PieceFrame.FromUpright(growth()));
+        return new(name, course)
+        {
+            Structure = rock, Support = Supports.Root, SupportSpacing = 12,
+            Fit = look is null ? null : piece => piece.Holding(look.Shown("Growth").With(new MeshCollider(look.Mesh) { IsTrigger = true }).OnLayer(Layers.Scenery)),
+        };
+    }
 
     static float Bump(float from, float z) => Course.Plateau(from, from + 2, 1, z);
 
