@@ -24,7 +24,8 @@ public static class Straights
         new("39", Short) { Support = Supports.Trestle, Trim = Bunting },
         OnRock("22", Short, () => Wayside.Ground(1, 4, seed: 6), () => Furniture.Tent(Toy.Red).Turned(0, 50, 0).At(6.4f, -0.1f, 4)),
         OnRock("mg1", Long, Tunnel),
-        OnRock("mg2", Short, RockArch, () => Plants.Pine(3, 1).At(1.2f, 7.8f, 4) + Plants.Bush(0.9f).At(-1.5f, 7.7f, 4) + Plants.Pine(4.5f, 2).At(8, -0.1f, 2.8f)),
+        OnRock("mg2", Short, RockArch,
+            () => Plants.Pine(3, 1).At(1.2f, 7.8f, 4) + Plants.Bush(0.9f).At(-1.5f, 7.7f, 4) + Plants.Pine(4.5f, 2).At(8, -0.1f, 2.8f)),
         new("mg3", Long) { Trim = Hoops },
         new("mg4", Long) { Deck = Decks.Dangerous, Width = NarrowWidth, Trim = NarrowCones, Support = Supports.Trestle },
         new("mg5", Long) { Deck = Decks.Planks, DeckMaterial = () => RoadAtlas.Material, Trim = CoveredBridge, Walls = () => Fences.Walls(0, 16), Support = Supports.Trestle },
@@ -41,7 +42,8 @@ public static class Straights
         return new(name, course)
         {
             Structure = rock, Support = Supports.Root, SupportSpacing = 12,
-            Fit = look is null ? null : piece => piece.Holding(look.Shown("Growth").With(new MeshCollider(look.Mesh) { IsTrigger = true }).OnLayer(Layers.Scenery)),
+            Fit = look is null ? null
+                : piece => piece.Holding(look.Shown("Growth").With(new MeshCollider(look.Mesh) { IsTrigger = true }).OnLayer(Layers.Scenery)),
         };
     }
 
