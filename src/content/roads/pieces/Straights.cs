@@ -16,14 +16,16 @@ public static class Straights
         new("1_1", Short),
         new("1_2", Short) { Support = Supports.Trestle, Trim = () => Furniture.Bollard().At(Verge, 0, 2).Repeated(2, 0, 0, 4).Mirrored() },
         new("1_3", Short) { Support = Supports.Trestle, Trim = Flags },
-        OnRock("1_C_1", Short, () => Wayside.Wood(-1, 4, seed: 1)),
-        OnRock("1_C_2", Short, () => Wayside.Wood(1, 4, seed: 2)),
-        OnRock("1_C_3", Short, () => Wayside.Cliff(-1, 4, seed: 3) + Wayside.Meadow(1, 4, seed: 4)),
+        OnRock("1_C_1", Short, () => Wayside.Ground(-1, 4, seed: 1), () => Wayside.Wood(-1, 4, seed: 1)),
+        OnRock("1_C_2", Short, () => Wayside.Ground(1, 4, seed: 2), () => Wayside.Wood(1, 4, seed: 2)),
+        OnRock("1_C_3", Short, () => Wayside.Ground(-1, 4, seed: 3) + Wayside.Ground(1, 4, seed: 4),
+            () => Wayside.Cliff(-1, 4, seed: 3) + Wayside.Meadow(1, 4, seed: 4)),
         new("40", Short) { Trim = () => Furniture.Lamp().At(Verge, 0, 4).Mirrored() },
         new("39", Short) { Support = Supports.Trestle, Trim = Bunting },
-        OnRock("22", Short, () => Wayside.Ground(1, 4, seed: 6) + Furniture.Tent(Toy.Red).Turned(0, 50, 0).At(6.4f, -0.1f, 4)),
+        OnRock("22", Short, () => Wayside.Ground(1, 4, seed: 6), () => Furniture.Tent(Toy.Red).Turned(0, 50, 0).At(6.4f, -0.1f, 4)),
         OnRock("mg1", Long, Tunnel),
-        OnRock("mg2", Short, RockArch),
+        OnRock("mg2", Short, RockArch,
+            () => Plants.Pine(3, 1).At(1.2f, 7.8f, 4) + Plants.Bush(0.9f).At(-1.5f, 7.7f, 4) + Plants.Pine(4.5f, 2).At(8, -0.1f, 2.8f)),
         new("mg3", Long) { Trim = Hoops },
         new("mg4", Long) { Deck = Decks.Dangerous, Width = NarrowWidth, Trim = NarrowCones, Support = Supports.Trestle },
         new("mg5", Long) { Deck = Decks.Planks, DeckMaterial = () => RoadAtlas.Material, Trim = CoveredBridge, Walls = () => Fences.Walls(0, 16), Support = Supports.Trestle },
@@ -33,8 +35,17 @@ public static class Straights
         new("5", Long.Raised(z => 0.2f * Course.Plateau(0, 8, 4, z % 8))) { Stride = 1, Support = Supports.Trestle },
     ];
 
-    static RoadPiece OnRock(string name, Course course, Func<Solid> rock) =>
-        new(name, course) { Structure = rock, Support = Supports.Root, SupportSpacing = 12 };
+    // What grows on the rock stops no car, but hides like a tree while the camera is inside it.
+    static RoadPiece OnRock(string name, Course course, Func<Solid> rock, Func<Solid>? growth = null)
+    {
+        var look = growth is null ? null : new Sculpture(() => PieceFrame.FromUpright(growth()));
+        return new(name, course)
+        {
+            Structure = rock, Support = Supports.Root, SupportSpacing = 12,
+            Fit = look is null ? null
+                : piece => piece.Holding(look.Shown("Growth").With(new MeshCollider(look.Mesh) { IsTrigger = true }).OnLayer(Layers.Scenery)),
+        };
+    }
 
     static float Bump(float from, float z) => Course.Plateau(from, from + 2, 1, z);
 
@@ -64,8 +75,7 @@ public static class Straights
         var arc = Contour.Arc(0, 0, 1, -8, 188, 8).Select(point => new Vector3(point.X * 5.6f, point.Y * 6.8f, 4)).ToArray();
         var arch = Solid.Tube(1.6f, 6, arc).Roughened(0.35f, 2).Faceted()
             .Painted(face => face.Normal.Y > 0.75f ? Nature.Turf : Toy.Alternate((int)(face.Centre.Y / 1.8f + 2), Nature.Rock, Nature.Stratum));
-        return arch.Mottled() + Wayside.Ground(-1, 4, seed: 7) + Wayside.Ground(1, 4, seed: 8)
-            + Plants.Pine(3, 1).At(1.2f, 7.8f, 4) + Plants.Bush(0.9f).At(-1.5f, 7.7f, 4) + Plants.Pine(4.5f, 2).At(8, -0.1f, 2.8f);
+        return arch.Mottled() + Wayside.Ground(-1, 4, seed: 7) + Wayside.Ground(1, 4, seed: 8);
     }
 
     static Solid Tunnel()
