@@ -69,7 +69,7 @@ sealed class CarRig
         var tread = new SceneObject("Tread", new MeshVisual(look.Wheel)).Turned(0, side > 0 ? 0 : 180, 0);
         return new()
         {
-            wheelCollider = new SceneObject(name, handling.Suspension(stance)).At(hub).OnLayer(Layers.Car).Get<WheelCollider>(),
+            wheelCollider = new SceneObject(name, handling.Suspension(stance)).At(hub).OnLayer(Layers.Wheel).Get<WheelCollider>(),
             wheelTransform = new SceneObject(name + "Wheel").At(hub).Holding(tread).Transform,
             steer = end > 0,
             drive = true,

@@ -50,6 +50,17 @@ public static class Decks
     /// <summary>What wheels stand on. Its top is in strips so that a twisting road stays smooth.</summary>
     public static Solid Slab(float[] stations) => Swept(Contour.Symmetric((Edge, -0.6f), (Edge, 0), (0.95f, 0)), stations);
 
+    /// <summary>
+    /// What bodies meet: the slab with its top edges rounded, so that a car whose wheels have gone over the side cannot
+    /// balance its underside on a square corner. Wheels still feel the square slab out to the edge.
+    /// </summary>
+    public static Solid RoundedSlab(float[] stations) => Swept(Contour.Symmetric(
+        [(Edge, -0.6f), (Edge, -Rounding), .. Enumerable.Range(1, 3).Select(step => Rounded(step * MathF.PI / 8)), (Edge - Rounding, 0), (0.95f, 0)]), stations);
+
+    const float Rounding = 0.4f;
+
+    static (float, float) Rounded(float angle) => (Edge - Rounding + Rounding * MathF.Cos(angle), Rounding * (MathF.Sin(angle) - 1));
+
     public static Solid Swept(Contour section, float[] stations, Func<int, int, Colour>? paint = null) =>
         Solid.Sweep(section, stations.Select(distance => Matrix4x4.CreateTranslation(0, 0, distance)), paint);
 

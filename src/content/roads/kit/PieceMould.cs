@@ -19,11 +19,13 @@ public sealed class PieceMould(RoadPiece piece)
     readonly Sculpture deck = new(() => PieceFrame.FromUpright(Bent(piece, Along(piece, piece.Stride, piece.Deck))));
 
     readonly Sculpture body = new(() => PieceFrame.FromUpright(
-        Bent(piece, Along(piece, MathF.Min(piece.Stride, ColliderStride), Decks.Slab) + Made(piece.Structure) + Made(piece.Walls))));
+        Bent(piece, Along(piece, MathF.Min(piece.Stride, ColliderStride), Decks.RoundedSlab) + Made(piece.Structure) + Made(piece.Walls))));
+
+    readonly Sculpture tread = new(() => PieceFrame.FromUpright(Bent(piece, Along(piece, MathF.Min(piece.Stride, ColliderStride), Decks.Slab))));
 
     readonly Lazy<LinePoint[]> line = new(() => [.. RoadPiece.Divide(0, piece.Length, LineStride).Select(at => LinePointAt(piece, at))]);
 
-    public void MakeAhead() => Sculpture.MakeAhead(piece.DeckMaterial is null ? [look, body] : [look, body, deck]);
+    public void MakeAhead() => Sculpture.MakeAhead(piece.DeckMaterial is null ? [look, body, tread] : [look, body, tread, deck]);
 
     public SceneObject Cast()
     {
@@ -32,7 +34,7 @@ public sealed class PieceMould(RoadPiece piece)
 
         var copy = Solidified(look, body, piece.Tag)
             .With(new DrivingLine(line.Value) { MinSpeed = piece.MinSpeed, MaxSpeed = piece.MaxSpeed }, new VertexGizmos())
-            .Holding(tip);
+            .Holding(tip, new SceneObject("Tread", new MeshCollider(tread.Mesh)).OnLayer(Layers.Tread));
         if (piece.DeckMaterial is { } material)
             copy.Add(new MeshVisual(deck.Mesh, material()));
         if (piece.Support is { } support)

@@ -40,6 +40,12 @@ public static class Layers
     /// <summary>The car's trigger for the road beneath it.</summary>
     public const int RoadSensor = 19;
 
+    /// <summary>The road slab out to its square edge, that only wheels feel. Bodies meet its rounded copy on <see cref="Road"/>.</summary>
+    public const int Tread = 20;
+
+    /// <summary>The player's wheels: they feel what the car meets, and the road's <see cref="Tread"/>.</summary>
+    public const int Wheel = 21;
+
     /// <summary>What only the editor's preview camera sees.</summary>
     public const int PiecePreview = 30;
 
@@ -49,6 +55,7 @@ public static class Layers
     public static LayerMatrix Matrix { get; } = new(
         (Default, LayerSet.Of(Default, Road, Scenery, Hazard)),
         (Car, LayerSet.Of(Default, Road, Scenery, Hazard, Trigger)),
+        (Wheel, LayerSet.Of(Default, Road, Scenery, Hazard, Tread)),
         (Hazard, LayerSet.Of(Road, Hazard, ExplosionSensor)),
         (Debris, LayerSet.Of(Default, Road, Scenery, Debris)),
         (Ghost, LayerSet.Of(Road, GhostSensor)),
