@@ -32,7 +32,7 @@ public sealed record PieceData
     [XmlElement("r")]
     public StoredRotation StoredRotation
     {
-        get => new() { x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W };
+        get => StoredRotation.Of(rotation);
         set => rotation = value.ToRotation();
     }
 

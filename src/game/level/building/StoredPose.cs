@@ -15,6 +15,8 @@ public sealed class StoredRotation
 {
     public float x, y, z, w;
 
+    public static StoredRotation Of(Quaternion rotation) => new() { x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W };
+
     public StoredVector eulerAngles
     {
         get => StoredVector.Of(ToRotation().ToEuler());
