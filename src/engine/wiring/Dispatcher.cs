@@ -32,6 +32,9 @@ public class Dispatcher : IEventSource
     /// <summary>Listens for the event's payload. An event that comes without one is passed over.</summary>
     public IDisposable Listen<TPayload>(EventKey key, Action<TPayload> handler) => Add(new PayloadListener<TPayload>(this, key, handler));
 
+    /// <summary>Listens, whatever the payload, for a handler that wants to know which event came and with what.</summary>
+    public IDisposable ListenToEvent(EventKey key, Action<IEvent> handler) => Add(new EventListener(this, key, handler));
+
     /// <summary>Dispatches the event again on <paramref name="target"/>, with its payload, whenever it is dispatched here.</summary>
     public IDisposable Forward(EventKey key, Dispatcher target) => Add(new Forwarder(this, key, target));
 
@@ -86,6 +89,13 @@ public class Dispatcher : IEventSource
                 throw new InvalidCastException($"{Key} carried {payload.GetType().Name}; a listener wants {typeof(TPayload).Name}.");
         }
     }
+
+    sealed class EventListener(Dispatcher source, EventKey key, Action<IEvent> handler) : Listener(source, key)
+    {
+        public override void Hear<TSent>(TSent payload) => handler(new Heard(Key, payload));
+    }
+
+    sealed record Heard(EventKey Key, object? Payload) : IEvent;
 
     sealed class Forwarder(Dispatcher source, EventKey key, Dispatcher target) : Listener(source, key)
     {

@@ -20,3 +20,10 @@ public readonly record struct EventKey
 
     public override string ToString() => family is Type type ? $"{type.Name}.{Enum.ToObject(type, number)}" : $"\"{family}\"";
 }
+
+/// <summary>An event as a listener hears it: which one it was, and what it carried.</summary>
+public interface IEvent
+{
+    EventKey Key { get; }
+    object? Payload { get; }
+}

@@ -28,6 +28,10 @@ public abstract class Mediator : Component
     protected IDisposable Listen<TPayload>(IEventSource source, EventKey key, Action<TPayload> handler) =>
         Keep(source.Dispatcher.Listen(key, handler));
 
+    /// <summary>Listens whatever the payload, for a handler that is told which event came and with what.</summary>
+    protected IDisposable ListenToEvent(IEventSource source, EventKey key, Action<IEvent> handler) =>
+        Keep(source.Dispatcher.ListenToEvent(key, handler));
+
     /// <summary>Passes one of the view's events on to the context, with its payload, each time that the view raises it.</summary>
     protected void DispatchToContext(EventKey key) => Keep(Attended.Dispatcher.Forward(key, Context.Dispatcher));
 

@@ -108,25 +108,24 @@ public sealed class GarageCameraTests : GameTest
     }
 
     [Fact]
-    public void A_view_turned_for_a_photo_turns_back_to_the_hubs_view_after_it()
+    public void A_tab_opened_while_the_camera_looks_at_a_part_leaves_its_shift_as_it_was()
     {
+        const float PanelShift = -0.6f;
         Settle();
-        Game.Drag(new(400, 360), new(600, 360));
-        Game.Wait(8);
-        var hub = Bearing;
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_Hood");
+        Game.Wait(1.5f);
+        Assert.Equal((false, PanelShift), (Orbit.standartMode, Orbit.xShift));
 
-        Game.ClickWhenReady("PhotoButton");
-        Game.UntilScreen(GameElement.PhotoScreen);
-        for (var turn = 0; turn < 3; turn++)
-            Game.Drag(new(300, 300), new(1000, 500));
-        Game.Wait(3);
-        Assert.True(MathF.Abs(Bearing - hub) > 30, "The photo's view was not turned.");
+        // The car tab opens while the camera is still on its way back from the hood.
+        Game.Click("CarTab");
+        Game.Wait(2);
+        Assert.Equal((true, PanelShift), (Orbit.standartMode, Orbit.xShift));
 
-        Game.ClickWhenReady("BackButton");
-        Game.UntilScreen(GameElement.GarageScreen);
-        Game.Wait(8);
-        Assert.Equal(hub, Bearing, 1f);
-        Assert.InRange(Eye.Position.Y - Orbit.target.Position.Y, 1.07f, 1.09f);
+        Game.ClickWhenReady("PaintTab");
+        Game.ClickWhenReady("CarTab");
+        Game.Wait(1.5f);
+        Assert.Equal(0, Orbit.xShift);
     }
 
     [Theory]

@@ -12,12 +12,15 @@ public sealed class GarageCameraController : View
 
     // The orbit's angle in radians, and its height above the target.
     float xPhase = StartAngle, yPhase = StartHeight, xPhaseTarget = StartAngle, yPhaseTarget = StartHeight;
-    float wantedShift, openingLeft = OpeningPause + OpeningSeconds;
+    float openingLeft = OpeningPause + OpeningSeconds;
     bool isDragging;
+
+    // In pixels, as the pointer is; z stays 0.
+    Vector3 lastPos, delta;
+    Vector3 targetPosition;
     Vector3 lastCameraPosition;
     Quaternion lastCameraRotation;
     Routine? wayBack;
-    (float Angle, float Height)? hubView;
 
     public required Transform target { get; init; }
     public required Camera garageCamera { get; init; }
@@ -37,12 +40,14 @@ public sealed class GarageCameraController : View
 
     public bool locked { get; private set; }
 
+    /// <summary>The flight to a part, while it lasts.</summary>
+    public Tween focusTween { get; private set; }
+
     Transform Eye => garageCamera.Transform;
 
-    /// <summary>Shifts the camera sideways: now if it is in orbit, or else when it is back there.</summary>
+    /// <summary>Shifts the camera sideways, in orbit only: a tab opened while it looks at a part leaves the shift as it was.</summary>
     public void MoveToTarget(float target)
     {
-        wantedShift = target;
         if (standartMode)
             Tween.Value(this, xShift, target, ShiftSeconds, static (orbit, shift) => orbit.xShift = shift);
     }
@@ -51,13 +56,10 @@ public sealed class GarageCameraController : View
     {
         var viewpoint = go.FindChild(VehicleDecalController.ViewpointName) ?? throw new ArgumentException($"\"{go.Name}\" has no viewpoint.", nameof(go));
         StopMoving();
-
-        // Caught on its way back, the camera still has the orbit's pose to return to.
-        if (standartMode)
-            (lastCameraPosition, lastCameraRotation) = (Eye.Position, Eye.Rotation);
         standartMode = false;
+        (lastCameraPosition, lastCameraRotation) = (Eye.Position, Eye.Rotation);
         var part = go.Transform.Position;
-        Tween.Position(Eye, viewpoint.Transform.Position, FlightSeconds).EachStep(() => Tween.Face(Eye, part, AimSeconds));
+        focusTween = Tween.Position(Eye, viewpoint.Transform.Position, FlightSeconds).EachStep(() => Tween.Face(Eye, part, AimSeconds));
     }
 
     /// <summary>Flies back to the orbit. Without a focus there is nothing to do.</summary>
@@ -71,31 +73,12 @@ public sealed class GarageCameraController : View
         wayBack = StartRoutine(ResumeOrbitOnArrival());
     }
 
-    /// <summary>Photo mode begins: the hub's view is kept, to come back to.</summary>
-    public void KeepHubView() => hubView ??= (xPhaseTarget, yPhaseTarget);
+    /// <summary>A popup, or the photo screen taking its picture, holds the camera where it is.</summary>
+    public void OnPopupOpened(IEvent heard) => (locked, isDragging) = (true, false);
 
-    /// <summary>Photo mode ends: the camera swings back, the shorter way round, to the view that the hub had.</summary>
-    public void ReturnToHubView()
-    {
-        if (hubView is not { } view)
-            return;
-        xPhaseTarget = view.Angle + MathF.Tau * MathF.Round((xPhase - view.Angle) / MathF.Tau);
-        yPhaseTarget = view.Height;
-        hubView = null;
-    }
+    public void OnPopupClosed(IEvent heard) => locked = false;
 
-    public void OnPopupOpened()
-    {
-        (locked, isDragging) = (true, false);
-        if (standartMode)
-            StopMoving();
-    }
-
-    public void OnPopupClosed()
-    {
-        locked = false;
-        MoveToTarget(wantedShift);
-    }
+    protected override void OnStart() => Controls.MultiTouch = false;
 
     // No routine runs while the garage is hidden, so a flight that was under way would never end.
     protected override void OnEnable()
@@ -113,9 +96,11 @@ public sealed class GarageCameraController : View
         FollowDrag();
         Tween.Value(this, xPhase, xPhaseTarget, OrbitSeconds, static (orbit, angle) => orbit.xPhase = angle);
         Tween.Value(this, yPhase, yPhaseTarget, OrbitSeconds, static (orbit, height) => orbit.yPhase = height);
-        Eye.Position = target.Position + new Vector3(MathF.Sin(xPhase) * radius, yPhase, MathF.Cos(xPhase) * radius);
+        targetPosition = target.Position + new Vector3(MathF.Sin(xPhase) * radius, yPhase, MathF.Cos(xPhase) * radius);
+        Eye.Position = targetPosition;
         Eye.Face(target.Position);
         Eye.Position -= Eye.Right * xShift;
+        delta = Vector3.Zero;
     }
 
     // Late in the frame, because the aspect adapter writes its own field of view back earlier in each one.
@@ -126,16 +111,17 @@ public sealed class GarageCameraController : View
         garageCamera.FieldOfView = garageCamera.Get<CameraAspectRatioAdapter>().defaultFieldOfView + OpeningWidth * left * left;
     }
 
+    // A drag that begins on the hub's panels is theirs: scrolling a shop's shelves turns nothing.
     void FollowDrag()
     {
+        var pointer = new Vector3(Controls.Pointer, 0);
         if (Controls.WasPressed(Key.MouseLeft))
-        {
-            isDragging = !Pointer.IsOverInterface;
-            return;
-        }
+            (isDragging, lastPos) = (!Pointer.IsOverInterface, pointer);
+        else if (isDragging && Controls.IsHeld(Key.MouseLeft))
+            (delta, lastPos) = (pointer - lastPos, pointer);
+        else
+            isDragging = false;
 
-        isDragging &= Controls.IsHeld(Key.MouseLeft);
-        var delta = isDragging ? Controls.PointerTravel : Vector2.Zero;
         xPhaseTarget += delta.X * xSensitivity;
         yPhaseTarget = Math.Clamp(yPhaseTarget - delta.Y * ySensitivity, LowestHeight, GreatestHeight);
     }
@@ -144,7 +130,6 @@ public sealed class GarageCameraController : View
     {
         wayBack?.Stop();
         Tween.StopAll(Eye);
-        Tween.StopAll(this);
     }
 
     // A routine rather than the tween's own ending: closing the paint tab stops every tween.
@@ -152,7 +137,6 @@ public sealed class GarageCameraController : View
     {
         yield return Wait.Seconds(FlightSeconds);
         standartMode = true;
-        MoveToTarget(wantedShift);
     }
 }
 
@@ -166,16 +150,9 @@ public sealed class GarageCameraMediator : Mediator<GarageCameraController>
         Listen<SceneObject>(Context, GameEvent.CameraFocus, View.FocusObject);
         Listen(Context, VinylShopEvent.EndPreviewVinyl, View.CameraRelease);
         Listen<ShopType>(Context, ScreenEvent.OpenTab, tab => View.MoveToTarget(tab is ShopType.Paint or ShopType.Vinyl ? ShiftForPanel : 0));
-        Listen(Context, PopupEvents.PopupOpened, View.OnPopupOpened);
-        Listen(Context, PopupEvents.PopupClosed, View.OnPopupClosed);
-        Listen(Context, GameEvent.LockGarageCamera, View.OnPopupOpened);
-        Listen(Context, GameEvent.UnlockGarageCamera, View.OnPopupClosed);
-        Listen<GameElement>(Context, ScreenEvent.ChangeScreen, screen =>
-        {
-            if (screen == GameElement.PhotoScreen)
-                View.KeepHubView();
-            else if (screen == GameElement.GarageScreen)
-                View.ReturnToHubView();
-        });
+        ListenToEvent(Context, PopupEvents.PopupOpened, View.OnPopupOpened);
+        ListenToEvent(Context, PopupEvents.PopupClosed, View.OnPopupClosed);
+        ListenToEvent(Context, GameEvent.LockGarageCamera, View.OnPopupOpened);
+        ListenToEvent(Context, GameEvent.UnlockGarageCamera, View.OnPopupClosed);
     }
 }
