@@ -103,15 +103,15 @@ public sealed class GarageTests : GameTest
     }
 
     [Fact]
-    public void Double_clicks_charge_once_for_each_purchase()
+    public void Double_clicks_charge_once_for_each_purchase_and_a_vinyl_twice()
     {
-        Settle(coins: DunePrice + BluePrice + VinylShopMediator.DecalPrice + 50);
+        Settle(coins: DunePrice + BluePrice + 2 * VinylShopMediator.DecalPrice + 50);
         Game.ClickWhenReady("NextCarButton");
         Game.Until(() => ShownCar == "Dune", "the Dune on show");
         DoubleClick("BuyCarButton");
         DoubleClick("ConfirmButton");
         Game.Wait(1);
-        Assert.Equal((2, BluePrice + VinylShopMediator.DecalPrice + 50), (Player.VehicleMap.Count, Player.Coin));
+        Assert.Equal((2, BluePrice + 2 * VinylShopMediator.DecalPrice + 50), (Player.VehicleMap.Count, Player.Coin));
 
         Game.ClickWhenReady("PaintTab");
         DoubleClick("Paint_blue");
@@ -119,6 +119,7 @@ public sealed class GarageTests : GameTest
         Game.ClickWhenReady("VinylTab");
         DoubleClick("Part_Hood");
         DoubleClick("Vinyl_star");
+        // A vinyl is no item that is owned: each press of its buy button buys it again.
         DoubleClick("BuyVinylButton");
         Game.Wait(1);
 
@@ -185,6 +186,27 @@ public sealed class GarageTests : GameTest
         Game.Click("CarTab");
         Game.Wait(0.5f);
         Assert.Equal(["RoofVinyl"], ShownVinyls);
+    }
+
+    [Fact]
+    public void A_picked_vinyl_stays_picked_while_the_tab_is_away_and_is_charged_at_each_purchase()
+    {
+        Settle();
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_Hood");
+        Game.ClickWhenReady("Vinyl_star");
+        Game.ClickWhenReady("BuyVinylButton");
+        Game.ClickWhenReady("BuyVinylButton");
+        Assert.Equal(5000 - 2 * VinylShopMediator.DecalPrice, Player.Coin);
+
+        // Back in the tab, the pick made before is still what the buy button buys, for the part that it was picked for.
+        Game.ClickWhenReady("CarTab");
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_Roof");
+        Game.ClickWhenReady("BuyVinylButton");
+        Assert.Equal(5000 - 3 * VinylShopMediator.DecalPrice, Player.Coin);
+        var vinyls = Player.GetVehicleById(Game.Get<IVehicleModel>().CurrentVehicle.Id)!.Vinyls!;
+        Assert.Equal(("star", ""), (vinyls[VehicleVinylCategories.Hood], vinyls.GetValueOrDefault(VehicleVinylCategories.Roof, "")));
     }
 
     [Theory]

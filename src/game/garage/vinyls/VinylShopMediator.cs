@@ -3,7 +3,10 @@ namespace Vellorun.Game.Garage.Vinyls;
 /// <summary>Has the car preview the picked vinyl, and sells it for that one part of that one car.</summary>
 public sealed class VinylShopMediator(IPlayerModel playerModel, IVehicleModel vehicleModel) : Mediator<VinylShopView>
 {
-    public const int DecalPrice = 100;
+    const int _decalPrice = 100;
+
+    /// <summary>What every vinyl costs, on every part.</summary>
+    public static int DecalPrice => _decalPrice;
 
     protected override void OnRegister()
     {
@@ -16,8 +19,6 @@ public sealed class VinylShopMediator(IPlayerModel playerModel, IVehicleModel ve
 
     protected override void OnEnable()
     {
-        // The preview ended with the tab, and nobody should pay for a vinyl that they cannot see.
-        View.selectedVinylData = null;
         View.selectedCategory = VehicleVinylCategories.Hood;
         View.SetView(VinylShopView.ViewModes.CategoryView);
     }
@@ -31,19 +32,16 @@ public sealed class VinylShopMediator(IPlayerModel playerModel, IVehicleModel ve
     void ShowOffer()
     {
         View.Mark(playerModel.StateOfCurrentCar(vehicleModel)?.Vinyls?.GetValueOrDefault(View.selectedCategory));
-        View.BuyButton.Interactable = View.selectedVinylData is not null && playerModel.HasCash(DecalPrice);
+        View.BuyButton.Interactable = View.selectedVinylData is not null && playerModel.HasCash(_decalPrice);
     }
 
     void Buy(VehicleVinylItem vinyl)
     {
-        if (playerModel.StateOfCurrentCar(vehicleModel) is not { } car || !playerModel.CashOut(DecalPrice))
+        if (playerModel.StateOfCurrentCar(vehicleModel) is not { } car || !playerModel.CashOut(_decalPrice))
             return;
 
         (car.Vinyls ??= [])[vinyl.category] = vinyl.Id;
         Dispatch(GameEvent.SaveGame);
-
-        // One pick, one purchase: the second half of a double click finds nothing to buy.
-        View.selectedVinylData = null;
         ShowOffer();
     }
 }

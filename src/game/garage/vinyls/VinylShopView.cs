@@ -43,7 +43,7 @@ public sealed class VinylShopView : View
     public IReadOnlyList<VehicleVinyl> VinylList { get; set; } = [];
     public VehicleVinylCategories selectedCategory { get; set; }
 
-    /// <summary>What the buy button would buy.</summary>
+    /// <summary>What the buy button would buy, for the part that it was picked for. Hiding the tab keeps it.</summary>
     public VehicleVinylItem? selectedVinylData { get; set; }
 
     public void SetView(ViewModes viewmode)
