@@ -2,10 +2,17 @@ using Vellorun.Game.App.Utilities;
 
 namespace Vellorun.Game.Model.Vehicles;
 
-/// <summary>One paint that cars offer. The profile knows it by its <see cref="id"/>.</summary>
+/// <summary>One paint that cars offer. The profile knows it by its <see cref="id"/> alone.</summary>
 public sealed record VehicleColor
 {
     public string id { get; init; } = "";
+
+    // Reserved: nothing reads these four.
+    public float hue { get; init; }
+    public float saturation { get; init; }
+    public float brightness { get; init; }
+    public float contrast { get; init; }
+
     public Colour MainColor { get; init; } = Colour.White;
 
     /// <summary>What its swatch in the shop looks like.</summary>
@@ -19,11 +26,7 @@ public sealed record VehicleColor
 
     public int HardCurrencyPrice { get; init; }
 
-    // Reserved: nothing reads these.
-    public float hue { get; init; }
-    public float saturation { get; init; }
-    public float brightness { get; init; }
-    public float contrast { get; init; }
+    // Reserved: nothing reads these either.
     public bool FreeItem { get; init; }
     public bool SellWithHardCurrency { get; init; }
 
