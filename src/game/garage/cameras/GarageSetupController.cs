@@ -15,7 +15,11 @@ public sealed class GarageSetupController : Component
     const float OpeningWidth = 40, OpeningSeconds = 3;
     const float IdleSeconds = 3, IdleDrag = 2.4f, FlingStrength = 3, LeastFling = 4;
 
-    Vector2 delta, momentumDelta;
+    // In pixels, as the pointer is.
+    Vector2 lastPos, delta, momentumDelta;
+
+    // The camera's place when it was last clamped.
+    Vector3 cameraClampVector;
     CameraMoveState cameraMoveState;
     bool momentumActive, autoRotation = true;
     double lastPressedTime;
@@ -31,13 +35,17 @@ public sealed class GarageSetupController : Component
 
     protected override void OnLateFrame()
     {
+        // A second finger is a pinch or a slip, not a swing.
+        if (Controls.Touches.Count > 1)
+            return;
+
         var isHeld = Controls.IsHeld(Key.MouseLeft);
         if (!isHeld || Pointer.IsOverInterface)
             LetGo();
         else if (Controls.WasPressed(Key.MouseLeft))
-            (cameraMoveState, autoRotation) = (CameraMoveState.Pressed, false);
+            (lastPos, cameraMoveState, autoRotation) = (Controls.Pointer, CameraMoveState.Pressed, false);
         else
-            (delta, lastPressedTime) = (Controls.PointerTravel, Clock.Time);
+            (delta, lastPos, lastPressedTime) = (Controls.Pointer - lastPos, Controls.Pointer, Clock.Time);
 
         momentumDelta = Maths.Blend(momentumDelta, Vector2.Zero, Clock.Delta);
         momentumActive &= MathF.Abs(momentumDelta.X) >= LeastFling;
@@ -65,6 +73,7 @@ public sealed class GarageSetupController : Component
         if (Camera.Position.Y + rise is < yLimitBottom or > yLimitTop)
             return;
         var raised = Camera.Position + Camera.Up * rise;
-        Camera.Position = new(raised.X, Math.Clamp(raised.Y, yLimitBottom, yLimitTop), Math.Clamp(raised.Z, -DepthLimit, DepthLimit));
+        cameraClampVector = new(raised.X, Math.Clamp(raised.Y, yLimitBottom, yLimitTop), Math.Clamp(raised.Z, -DepthLimit, DepthLimit));
+        Camera.Position = cameraClampVector;
     }
 }

@@ -13,6 +13,8 @@ public sealed class GarageScreenView : View
 {
     const float TabSeconds = 0.2f;
 
+    bool _hasSelectedCar;
+
     public ShopType SelectedShop { get; set; }
     public Label SoftCurrencyLabel { get; set; } = null!;
     public Label HardCurrencyLabel { get; set; } = null!;
@@ -55,10 +57,10 @@ public sealed class GarageScreenView : View
     /// <summary>Whether the player owns the car on show.</summary>
     public bool HasSelectedCar
     {
-        get;
+        get => _hasSelectedCar;
         set
         {
-            field = value;
+            _hasSelectedCar = value;
             foreach (var part in ButtonIconList.Append(NextButtonLabel))
                 part.Colour = value ? Colour.White : DisabledColor;
             RaceButton.Interactable = value;

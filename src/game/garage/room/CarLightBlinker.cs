@@ -48,8 +48,11 @@ public sealed class CarLightBlinker : View
 }
 
 /// <summary>Passes the blinker's signals on to the car's lamps.</summary>
-public sealed class CarLightBlinkerMediator : Mediator<CarLightBlinker>
+public sealed class CarLightBlinkerMediator(IVehicleModel vehicleModel) : Mediator<CarLightBlinker>
 {
+    /// <summary>The car whose lamps blink; the lamps hear the signals themselves.</summary>
+    public IVehicleModel vehicleModel { get; } = vehicleModel;
+
     protected override void OnRegister()
     {
         DispatchToContext(GarageEvent.ViewCarFront);

@@ -5,6 +5,8 @@ public sealed class GarageCarController : Component
 {
     const float PixelsPerUnitOfSpeed = 5;
 
+    // The pointer, in pixels, at the last step of a drag.
+    Vector2 _downPoint;
     float _speed;
     int _direction = 1;
     bool _rotate = true;
@@ -31,7 +33,10 @@ public sealed class GarageCarController : Component
         if (_rotate)
             return;
 
-        var dx = Controls.WasPressed(Key.MouseLeft) ? 0 : -Controls.PointerTravel.X;
+        if (Controls.WasPressed(Key.MouseLeft))
+            _downPoint = Controls.Pointer;
+        var dx = _downPoint.X - Controls.Pointer.X;
+        _downPoint = Controls.Pointer;
         _direction = dx > 0 ? 1 : -1;
         _speed = MathF.Max(MinSpeed, MathF.Min(MaxSpeed, MathF.Abs(dx) / PixelsPerUnitOfSpeed));
         Turn(dx / GameConfig.CameraOrbitSpeed);

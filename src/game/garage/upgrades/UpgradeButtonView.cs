@@ -12,6 +12,9 @@ public sealed class UpgradeButtonView : View
     /// <summary>The face of an upgrade that has reached its last level.</summary>
     public static readonly Colour FullColour = new(0.5f, 0.5f, 0.5f, 1);
 
+    int _level = -1;
+    bool _disabled;
+
     public Slider LevelBar { get; set; } = null!;
     public Label PriceLabel { get; set; } = null!;
     public Translate Title { get; set; } = null!;
@@ -22,17 +25,21 @@ public sealed class UpgradeButtonView : View
 
     public int Level
     {
-        get;
-        set => LevelBar.Value = field = value;
-    } = -1;
+        get => _level;
+        set
+        {
+            if (value != _level)
+                LevelBar.Value = _level = value;
+        }
+    }
 
     /// <summary>The last level has been reached, which is for good: the button turns grey and its price says so.</summary>
     public bool Disabled
     {
-        get;
+        get => _disabled;
         set
         {
-            field = value;
+            _disabled = value;
             if (value)
                 (Button.Colour, Button.Interactable, CoinIcon.Active, PriceLabel.Text) = (FullColour, false, false, Localisation.Text("Full"));
         }
