@@ -46,7 +46,7 @@ static class AdReels
         var slides = slogans.Select(key => Ui.Title(key).Arriving(Entrance.FromBottom).Inactive()).ToArray();
         var backdrop = SkyBackdrop.Build();
         if (!player.IsReel)
-            backdrop.With(new Button { Clicked = player.OnCloseClick });
+            backdrop.With(new Button { Clicked = player.OnAdClick });
 
         return new SceneObject("Ad", new Canvas { Order = AdOrder }, player).Holding(
             backdrop,

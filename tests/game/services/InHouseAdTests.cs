@@ -11,7 +11,7 @@ public sealed class InHouseAdTests : GameTest
     {
         Start();
         var root = Stage.Scenes.SelectMany(scene => scene.Roots).Select(root => root.Find<ContextRoot>()).OfType<ContextRoot>().First();
-        var service = new InHouseAdService(root);
+        var service = new InHouseAdService(root, Game.Get<Dispatcher>());
         service.Init("");
         service.AdList.AddRange(Enumerable.Range(0, adverts).Select(id => new AdEntry { Id = id, Name = $"Advert {id}", ImagePath = pictures.ElementAtOrDefault(id) ?? "" }));
         return service;

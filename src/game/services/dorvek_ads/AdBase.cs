@@ -5,6 +5,11 @@ public class AdBase : Component
 {
     public virtual AdType adType => AdType.None;
 
+    // A network that kept its own gate on showing ads would use these; ours leave that to the manager.
+    protected static AdBase? _instance { get; set; }
+    protected bool isCheckedAds { get; set; }
+    protected bool isCanShowAds { get; set; }
+
     protected AdConfigData? adData { get; private set; }
 
     /// <summary>Who is asked for a banner when this network has none.</summary>

@@ -8,9 +8,8 @@ public enum AdType { None = -1, SecondNetwork, FirstNetwork }
 /// <summary>The identifiers by which one network knows the game and its ad units.</summary>
 public sealed record AdConfigData(AdType adType, string adID, string RewardID, string InterstitialID, string BanerID, int weight);
 
-/// <summary>The ad networks' settings.</summary>
-/// <param name="TestDevice">The device that the second network treats as a tester's; may be empty.</param>
-public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData, string TestDevice)
+/// <summary>The ad networks' settings: one entry for each network that the manager adds.</summary>
+public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData)
 {
     public const string Resource = "config/AdConfig";
 
@@ -27,7 +26,7 @@ public sealed record AdConfig(IReadOnlyList<AdConfigData> AdData, string TestDev
         {
             var root = JsonNode.Parse(json) ?? throw new InvalidDataException("It is empty.");
             var entries = root[nameof(AdData)]?.AsArray().OfType<JsonNode>().Select(ReadEntry) ?? [];
-            return new([.. entries], (string?)root[nameof(TestDevice)] ?? "");
+            return new([.. entries]);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException
             or InvalidDataException)

@@ -49,6 +49,9 @@ public sealed class InterstitialFirstNetwork : AdAdapter
 
 public sealed class RewardedFirstNetwork : AdAdapter
 {
+    /// <summary>The unit that it would show; nothing reads it.</summary>
+    public string mUnitId { get; set; } = "";
+
     public void OnOpening() => mAdResult = AdResult.Opening;
 
     public void OnStarted() => mAdResult = AdResult.Started;
@@ -62,7 +65,7 @@ public sealed class RewardedVireo : AdAdapter
 }
 
 /// <summary>An adapter over an ad of the second network, which it loads again after each close.</summary>
-public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpression) : AdAdapter
+public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpression, AdResult? onStarted = null) : AdAdapter
 {
     LocalAd? mAd;
 
@@ -73,7 +76,9 @@ public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpressio
             Loaded = OnLoaded,
             Failed = () => mAdResult = AdResult.FailedToLoad,
             Seen = () => mAdResult = onImpression,
+            Started = onStarted is { } started ? () => mAdResult = started : null,
             Rewarded = () => mAdResult = AdResult.Rewarded,
+            Clicked = OnLeaving,
             Closed = OnClosed,
         };
         LoadAd();
@@ -96,7 +101,4 @@ public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpressio
 
 public sealed class InterstitialSecondNetwork() : SecondNetworkAdapter(AdFormat.Poster, AdResult.Rewarded);
 
-public sealed class RewardedSecondNetwork() : SecondNetworkAdapter(AdFormat.Reel, AdResult.Opening)
-{
-    public void OnSucceeded() => mAdResult = AdResult.Started;
-}
+public sealed class RewardedSecondNetwork() : SecondNetworkAdapter(AdFormat.Reel, AdResult.Opening, AdResult.Started);

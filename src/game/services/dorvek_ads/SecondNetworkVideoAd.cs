@@ -5,6 +5,9 @@ namespace Vellorun.Game.Services.DorvekAds;
 /// <summary>A reserve network, which the manager does not add by itself. It rewards every video that closes.</summary>
 public sealed class SecondNetworkVideoAd : AdBase
 {
+    // The device that the network treats as a tester's: a setting of the build, 32 hexadecimal digits. The game has none.
+    const string TestDevice = "";
+
     LocalAd? rewardedVideoAd, interstitalVideo, bannerView;
     bool isBannerShowed, isCloseBanner, isRewardLoaded, isInterstitialLoaded;
 
@@ -17,7 +20,7 @@ public sealed class SecondNetworkVideoAd : AdBase
         base.initAds();
         if (!Network.IsStarted)
         {
-            Network.TestDevice = AdConfig.Get().TestDevice;
+            Network.TestDevice = TestDevice;
             Network.Start(Identifiers.adID);
         }
 

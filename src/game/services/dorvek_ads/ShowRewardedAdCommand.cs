@@ -3,7 +3,9 @@ using Vellorun.Game.App.Utilities;
 namespace Vellorun.Game.Services.DorvekAds;
 
 /// <summary>The garage's coin gift: shows a rewarded video, and pays if it was watched to its end.</summary>
-public sealed class ShowRewardedAdCommand(IPlayerModel playerModel, IScreenModel screenModel, IApplicationLogger applicationLogger) : Command
+public sealed class ShowRewardedAdCommand(
+    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, IScreenModel screenModel, INetConnectionService netConnectionService,
+    IApplicationLogger applicationLogger) : Command
 {
     // The facade has one result for all requests, so only the latest may act on it: a double click must not pay twice.
     static ref ShowRewardedAdCommand? Latest => ref PerHost.Value<ShowRewardedAdCommand?>(null);
@@ -19,8 +21,12 @@ public sealed class ShowRewardedAdCommand(IPlayerModel playerModel, IScreenModel
         Retain();
         Latest = this;
         Ads.instance.ShowRewarded();
-        StartRoutine(Ads.instance.AwaitRewardedResult(Conclude));
+        contextView.StartRoutine(Ads.instance.AwaitRewardedResult(Conclude));
     }
+
+    // The gift depends on neither: it is the same in every run, and the machine's own word on the network is asked afresh.
+    public IGameModel gameModel { get; } = gameModel;
+    public INetConnectionService netConnectionService { get; } = netConnectionService;
 
     void Conclude(AdResult result)
     {

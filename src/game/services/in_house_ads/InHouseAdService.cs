@@ -32,22 +32,41 @@ public sealed class AdEntry
 }
 
 /// <summary>Picks adverts and counts the requests to show one. No context binds it, so the game never goes to the web.</summary>
-public sealed class InHouseAdService(ContextRoot root) : IInHouseAdService
+public sealed class InHouseAdService(ContextRoot contextView, Dispatcher dispatcher) : IInHouseAdService
 {
     const int LargestImage = 8 << 20;
 
+    List<AdEntry> _adList = [];
+    string _serverUrl = "";
+    bool _isActive;
     int _currentIndex = -1;
     int _currentCounter;
 
-    public List<AdEntry> AdList { get; private set; } = [];
-    public string ServerUrl { get; private set; } = "";
-    public bool IsActive { get; set; }
+    /// <summary>Nothing fills it: no list of adverts is defined.</summary>
+    public List<AdEntry> AdList => _adList;
+
+    /// <summary>Kept for the list that would come from there; nothing reads it.</summary>
+    public string ServerUrl => _serverUrl;
+
+    /// <summary>Until something sets this, <see cref="Show"/> counts nothing.</summary>
+    public bool IsActive
+    {
+        get => _isActive;
+        set => _isActive = value;
+    }
+
     public InHouseAdShowStyle Style { get; set; }
+
+    /// <summary>Would tell the context about a click on an advert; adverts are never displayed.</summary>
+    public Dispatcher Dispatcher => dispatcher;
+
+    // Nothing sets it, so every call of Init starts the list again.
+    bool _isInited => false;
 
     /// <summary>Every this many calls of <see cref="Show"/>, an advert is due; at 0 none ever is.</summary>
     public int Counter { get; set; }
 
-    public AdEntry? CurrentAd => AdList.ElementAtOrDefault(_currentIndex);
+    public AdEntry? CurrentAd => _adList.ElementAtOrDefault(_currentIndex);
 
     /// <summary>The advert that the last <see cref="Show"/> found due. Nothing displays it.</summary>
     public AdEntry? DueAd { get; private set; }
@@ -58,21 +77,25 @@ public sealed class InHouseAdService(ContextRoot root) : IInHouseAdService
         return new XmlSerializer(typeof(T), new XmlRootAttribute(rootName) { IsNullable = true }).Deserialize(reader) as T;
     }
 
-    public void Init(string serverUrl) => (AdList, ServerUrl) = ([], serverUrl);
+    public void Init(string serverUrl)
+    {
+        if (!_isInited)
+            (_adList, _serverUrl) = ([], serverUrl);
+    }
 
     public void LoadAd()
     {
-        if (AdList.Count == 0)
+        if (_adList.Count == 0)
             return;
 
-        _currentIndex = Style == InHouseAdShowStyle.Random ? Dice.Roll(0, AdList.Count) : (_currentIndex + 1) % AdList.Count;
+        _currentIndex = Style == InHouseAdShowStyle.Random ? Dice.Roll(0, _adList.Count) : (_currentIndex + 1) % _adList.Count;
         if (CurrentAd is { IsReady: false } entry)
-            root.StartRoutine(FetchImage(entry));
+            contextView.StartRoutine(FetchImage(entry));
     }
 
     public void Show()
     {
-        if (!IsActive)
+        if (!_isActive)
             return;
         _currentCounter++;
         DueAd = Counter != 0 && _currentCounter % Counter == 0 ? CurrentAd : null;

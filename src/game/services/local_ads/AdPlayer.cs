@@ -9,6 +9,7 @@ public sealed class AdPlayer : Component
     const float DeafSeconds = 0.3f;
 
     float elapsed;
+    bool hasStarted;
 
     /// <summary>Whether it ends by itself, with a reward, after <see cref="ReelSeconds"/>.</summary>
     public bool IsReel { get; set; }
@@ -16,6 +17,8 @@ public sealed class AdPlayer : Component
     public float SecondsLeft => Math.Max(ReelSeconds - elapsed, 0);
 
     internal Action? Opened { get; set; }
+    internal Action? Started { get; set; }
+    internal Action? Clicked { get; set; }
     internal Action<bool>? Ended { get; set; }
     internal float? ClosesAfter { get; set; }
 
@@ -25,12 +28,27 @@ public sealed class AdPlayer : Component
             End(watchedToEnd: false);
     }
 
+    /// <summary>A click on the ad rather than on its close button. It goes nowhere, so it closes the ad as well.</summary>
+    public void OnAdClick()
+    {
+        if (elapsed < DeafSeconds)
+            return;
+        Clicked?.Invoke();
+        End(watchedToEnd: false);
+    }
+
     protected override void OnEnable() => Stage.Takeover = Owner;
 
     protected override void OnStart() => Opened?.Invoke();
 
     protected override void OnFrame()
     {
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Started?.Invoke();
+        }
+
         elapsed += Clock.RealDelta;
         if (IsReel && SecondsLeft == 0)
             End(watchedToEnd: true);

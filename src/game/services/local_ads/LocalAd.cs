@@ -14,6 +14,12 @@ public sealed class LocalAd(LocalAdNetwork network, AdFormat format, string unit
     public Action? Loaded { get; init; }
     public Action? Failed { get; init; }
     public Action? Seen { get; init; }
+
+    /// <summary>The ad has begun to play.</summary>
+    public Action? Started { get; init; }
+
+    /// <summary>The player clicked the ad itself, which on a phone would lead out of the game.</summary>
+    public Action? Clicked { get; init; }
     public Action? Rewarded { get; init; }
     public Action? Closed { get; init; }
     public bool IsLoaded { get; private set; }
@@ -35,7 +41,8 @@ public sealed class LocalAd(LocalAdNetwork network, AdFormat format, string unit
         shown = Assets.Get<Template>(TemplateFolder + format).Build();
         IsLoaded = format == AdFormat.Banner;
         if (shown.Find<AdPlayer>() is { } player)
-            (player.Opened, player.Ended, player.ClosesAfter) = (Seen, Close, format == AdFormat.Reel ? network.ClosesAfter : null);
+            (player.Opened, player.Started, player.Clicked, player.Ended, player.ClosesAfter) =
+                (Seen, Started, Clicked, Close, format == AdFormat.Reel ? network.ClosesAfter : null);
         Stage.Permanent.Add(shown);
     }
 

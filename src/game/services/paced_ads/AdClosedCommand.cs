@@ -3,8 +3,11 @@ using Vellorun.Game.App.Utilities;
 namespace Vellorun.Game.Services.PacedAds;
 
 /// <summary>Turns the end of a paced video into its reward, or into word that it was skipped.</summary>
-public sealed class AdClosedCommand(IPlayerModel playerModel, IScreenModel screenModel, IAdService adService) : Command
+public sealed class AdClosedCommand(IPlayerModel playerModel, IGameModel gameModel, IScreenModel screenModel, IAdService adService) : Command
 {
+    /// <summary>The run that the video was watched in. The reward does not depend on it.</summary>
+    public IGameModel gameModel { get; } = gameModel;
+
     public override void Execute()
     {
         var isEarned = adService.RewardType == adService.RequestType;

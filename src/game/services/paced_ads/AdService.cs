@@ -2,19 +2,23 @@ namespace Vellorun.Game.Services.PacedAds;
 
 /// <inheritdoc cref="IAdService"/>
 public sealed class AdService(
-    ContextRoot root,
+    ContextRoot contextView,
     Dispatcher dispatcher,
     IApplicationLogger applicationLogger,
     ILevelModel levelModel,
     INetConnectionService netConnectionService) : IAdService, IAdServiceInternal
 {
-    Routine? closeWatcher;
+    // Nothing turns the debug lines on; a developer who needs them sets this where it is declared.
+    bool _debugMode;
     bool _closed;
+    IAdAdapter? _interstitial;
+    IAdAdapter? _rewarded;
+    Routine? closeWatcher;
 
-    public IAdAdapter? Interstitial { get; private set; }
-    public IAdAdapter? Rewarded { get; private set; }
+    public IAdAdapter? Interstitial => _interstitial;
+    public IAdAdapter? Rewarded => _rewarded;
     public Dispatcher Dispatcher => dispatcher;
-    public bool DebugMode { get; set; }
+    public bool DebugMode => _debugMode;
     public int InterstitialCount { get; set; }
     public int RewardedCount { get; set; }
     public int InterstitialDuration { get; set; }
@@ -30,11 +34,11 @@ public sealed class AdService(
 
     public void Init()
     {
-        DebugMode = false;
-        Interstitial = new NetworkInterstitial { ZoneId = InterstitialZoneId };
-        Rewarded = new VireoRewarded { ZoneId = RewardedZoneId };
-        Interstitial.Init(this, InterstitialDuration);
-        Rewarded.Init(this, RewardedDuration);
+        _debugMode = false;
+        _interstitial = new NetworkInterstitial { ZoneId = InterstitialZoneId };
+        _rewarded = new VireoRewarded { ZoneId = RewardedZoneId };
+        _interstitial.Init(this, InterstitialDuration);
+        _rewarded.Init(this, RewardedDuration);
     }
 
     public bool IsInterstitialAdAvailable() => IsReachable && Interstitial is { IsLoaded: true };
@@ -79,7 +83,7 @@ public sealed class AdService(
     {
         _closed = false;
         closeWatcher?.Stop();
-        closeWatcher = root.StartRoutine(WatchForClose());
+        closeWatcher = contextView.StartRoutine(WatchForClose());
     }
 
     public void Close() => _closed = true;

@@ -5,9 +5,12 @@ public abstract class PacedAdapter : IAdAdapter
 {
     // Seconds since 1970, or 0 for never.
     int _lastTime;
+    int _duration;
+    bool _isInited;
+    IAdServiceInternal? _adservice;
 
     public virtual bool IsLoaded => true;
-    public int Duration { get; private set; }
+    public int Duration => _duration;
     public int RemainingTime => Service is null ? 0 : Math.Max(Duration + _lastTime - Service.GetTime(), 0);
     public int Count { get; set; }
     public string ZoneId { get; set; } = "";
@@ -23,14 +26,15 @@ public abstract class PacedAdapter : IAdAdapter
         }
     }
 
-    protected IAdServiceInternal? Service { get; private set; }
+    protected IAdServiceInternal? Service => _adservice;
 
     public void Init(IAdServiceInternal adservice, int duration)
     {
-        if (Service is not null)
+        if (_isInited)
             return;
-        (Service, Duration) = (adservice, duration);
-        Debug("Init");
+        (_adservice, _duration, _isInited) = (adservice, duration, true);
+        if (this is not NetworkInterstitial)
+            Debug("Init");
     }
 
     public virtual void Load() { }
@@ -67,16 +71,20 @@ public sealed class NetworkInterstitial : PacedAdapter
     public override void Load()
     {
         Debug("Load");
-        if (!IsLoaded)
+        if (!_isLoaded)
             StartInterstitialTimer();
     }
 
     public override bool Show(bool time)
     {
         Debug("Show");
-        if (!IsLoaded)
+        if (!_isLoaded)
+        {
             Load();
-        if (!_isLoaded || Service is null)
+            return false;
+        }
+
+        if (Service is null)
             return false;
 
         Service.Dispatcher.Dispatch(AdEvent.AdOpening);
@@ -110,6 +118,9 @@ public sealed class NetworkInterstitial : PacedAdapter
 
 public sealed class NetworkRewarded : PacedAdapter
 {
+    /// <summary>Kept for a network that reports what a video was asked for. None does.</summary>
+    public AdRewardType _preResult { get; set; }
+
     public override bool Show(bool time)
     {
         Debug("Show");
