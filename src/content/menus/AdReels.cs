@@ -44,9 +44,7 @@ static class AdReels
     static SceneObject Build(AdPlayer player)
     {
         var slides = slogans.Select(key => Ui.Title(key).Arriving(Entrance.FromBottom).Inactive()).ToArray();
-        var backdrop = SkyBackdrop.Build();
-        if (!player.IsReel)
-            backdrop.With(new Button { Clicked = player.OnAdClick });
+        var backdrop = SkyBackdrop.Build().With(new Button { Clicked = player.OnAdClick });
 
         return new SceneObject("Ad", new Canvas { Order = AdOrder }, player).Holding(
             backdrop,

@@ -56,6 +56,24 @@ public sealed class AdNetworkTests : GameTest
         Assert.False(banner.IsAlive);
     }
 
+    [Fact]
+    public void The_second_networks_video_adapter_hears_its_video_start_and_a_click_on_it()
+    {
+        Settle(Data.Path, seed: 1);
+        var video = new RewardedSecondNetwork();
+        video.Initialize("vellorun-second-reel", "vellorun", new SceneObject("Canvas"));
+        Game.Until(video.IsLoaded, "the video to load");
+
+        video.Show();
+        Game.Wait(0.5f);
+        Assert.Equal(AdResult.Started, video.GetResult());
+
+        // A click on the video itself, not on its close button, would lead out of the game on a phone.
+        Game.Click(new Vector2(200, 500));
+        Assert.Equal(AdResult.LeavingApp, video.GetResult());
+        Assert.NotNull(Stage.Takeover);
+    }
+
     float DrawInSettledGarage(int seed)
     {
         using var twin = Settle(Data["twin"], seed);

@@ -65,7 +65,8 @@ public sealed class RewardedVireo : AdAdapter
 }
 
 /// <summary>An adapter over an ad of the second network, which it loads again after each close.</summary>
-public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpression, AdResult? onStarted = null) : AdAdapter
+/// <param name="isRewarded">Whether it hears the ad start and earn its reward, as a video does.</param>
+public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpression, bool isRewarded) : AdAdapter
 {
     LocalAd? mAd;
 
@@ -76,8 +77,8 @@ public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpressio
             Loaded = OnLoaded,
             Failed = () => mAdResult = AdResult.FailedToLoad,
             Seen = () => mAdResult = onImpression,
-            Started = onStarted is { } started ? () => mAdResult = started : null,
-            Rewarded = () => mAdResult = AdResult.Rewarded,
+            Started = isRewarded ? () => mAdResult = AdResult.Started : null,
+            Rewarded = isRewarded ? () => mAdResult = AdResult.Rewarded : null,
             Clicked = OnLeaving,
             Closed = OnClosed,
         };
@@ -99,6 +100,6 @@ public abstract class SecondNetworkAdapter(AdFormat format, AdResult onImpressio
     }
 }
 
-public sealed class InterstitialSecondNetwork() : SecondNetworkAdapter(AdFormat.Poster, AdResult.Rewarded);
+public sealed class InterstitialSecondNetwork() : SecondNetworkAdapter(AdFormat.Poster, AdResult.Rewarded, isRewarded: false);
 
-public sealed class RewardedSecondNetwork() : SecondNetworkAdapter(AdFormat.Reel, AdResult.Opening, AdResult.Started);
+public sealed class RewardedSecondNetwork() : SecondNetworkAdapter(AdFormat.Reel, AdResult.Opening, isRewarded: true);

@@ -28,13 +28,14 @@ public sealed class AdPlayer : Component
             End(watchedToEnd: false);
     }
 
-    /// <summary>A click on the ad rather than on its close button. It goes nowhere, so it closes the ad as well.</summary>
+    /// <summary>A click on the ad rather than on its close button. It leads nowhere; a poster closes at it.</summary>
     public void OnAdClick()
     {
         if (elapsed < DeafSeconds)
             return;
         Clicked?.Invoke();
-        End(watchedToEnd: false);
+        if (!IsReel)
+            End(watchedToEnd: false);
     }
 
     protected override void OnEnable() => Stage.Takeover = Owner;
