@@ -108,6 +108,21 @@ public sealed class GarageCameraTests : GameTest
     }
 
     [Fact]
+    public void Back_from_the_route_map_the_garage_follows_one_finger_only()
+    {
+        Settle();
+        Game.ClickWhenReady("NextButton");
+        Game.UntilScreen(GameElement.LevelScreen);
+
+        // As a level leaves it.
+        Controls.MultiTouch = true;
+        Game.ClickWhenReady("GarageButton");
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(0.5f);
+        Assert.False(Controls.MultiTouch);
+    }
+
+    [Fact]
     public void A_tab_opened_while_the_camera_looks_at_a_part_leaves_its_shift_as_it_was()
     {
         const float PanelShift = -0.6f;
