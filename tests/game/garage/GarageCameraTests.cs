@@ -61,6 +61,26 @@ public sealed class GarageCameraTests : GameTest
     }
 
     [Fact]
+    public void A_part_chosen_while_the_camera_flies_back_from_another_still_brings_it_back_to_the_orbit()
+    {
+        Settle();
+        var orbit = Eye.Position;
+        Game.ClickWhenReady("VinylTab");
+        Game.ClickWhenReady("Part_Hood");
+        Game.Wait(1.5f);
+        Game.Click("VinylBackButton");
+        Game.Wait(0.3f);
+        Game.ClickWhenReady("Part_Roof");
+        Game.Wait(1.5f);
+
+        // Just before the orbit takes over again, the flight back has reached it, so that nothing jumps.
+        Game.Click("CarTab");
+        Game.Wait(0.95f);
+        Assert.False(Orbit.standartMode);
+        Assert.True(Vector3.Distance(orbit, Eye.Position) < 1, $"The camera flew back to {Eye.Position}, not {orbit}.");
+    }
+
+    [Fact]
     public void The_lamps_at_the_end_that_comes_into_view_blink_once_and_glow()
     {
         Settle();

@@ -56,8 +56,11 @@ public sealed class GarageCameraController : View
     {
         var viewpoint = go.FindChild(VehicleDecalController.ViewpointName) ?? throw new ArgumentException($"\"{go.Name}\" has no viewpoint.", nameof(go));
         StopMoving();
+
+        // Caught on its way back, the camera still has the orbit's pose to return to: one saved in mid-flight would end in a jump.
+        if (standartMode)
+            (lastCameraPosition, lastCameraRotation) = (Eye.Position, Eye.Rotation);
         standartMode = false;
-        (lastCameraPosition, lastCameraRotation) = (Eye.Position, Eye.Rotation);
         var part = go.Transform.Position;
         focusTween = Tween.Position(Eye, viewpoint.Transform.Position, FlightSeconds).EachStep(() => Tween.Face(Eye, part, AimSeconds));
     }
