@@ -29,6 +29,7 @@ public sealed class LeftMenuView : View
     {
         RaiseUndoably(EditorEvents.ClearLevel);
         Raise(EditorEvents.UpdateCoinCountText, 0);
+        LevelEditorSettings.StartNewLevel();
     }
 
     public void ShowHelp() => Raise(EditorEvents.ShowHelp);
@@ -152,7 +153,7 @@ public sealed class LeftMenuMediator : Mediator<LeftMenuView>
             Dispatch(EditorEvents.RequestLoad, LevelFiles.TestLevel);
         else
         {
-            LevelEditorSettings.LevelInfo = LevelFiles.TestLevel;
+            LevelEditorSettings.StartNewLevel();
             EditorNotices.Say("A new level. Home places the start line.");
         }
     }
