@@ -152,6 +152,22 @@ public sealed class EditorFileTests : EditorTest
         Assert.Equal(["StartLine"], LevelFiles.Read(LevelFile("Good")).Pieces.Select(piece => piece.name));
     }
 
+    [Fact]
+    public void Control_A_chooses_the_whole_name_and_Escape_closes_the_help()
+    {
+        Control(Key.S);
+        Game.Type("Frst");
+        Control(Key.A);
+        Game.Type("Second");
+        Assert.Equal("Second", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Tap(Key.Escape);
+
+        Game.Click("HelpButton");
+        AssertShown("[1] ... [8] : Sequential");
+        Tap(Key.Escape);
+        Assert.DoesNotContain(Game.Texts, shown => shown.Contains("[1] ...", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("an undo of the load")]
     [InlineData("Clear")]
