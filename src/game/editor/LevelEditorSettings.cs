@@ -34,6 +34,9 @@ public sealed partial class LevelEditorSettings : Component
 
     internal static string CurrentName => string.IsNullOrEmpty(LevelInfo) ? LevelFiles.TestLevel : LevelInfo;
 
+    /// <summary>The level in hand is a new one, no longer the file that it was loaded from: a save under that name asks first.</summary>
+    internal static void StartNewLevel() => LevelInfo = LevelFiles.TestLevel;
+
     public static void UnloadAllAssetBundles()
     {
         bundles.ForEach(bundle => bundle?.Dispose());

@@ -2,6 +2,7 @@ using Vellorun.Game.Editor;
 using Vellorun.Game.Editor.Editing;
 using Vellorun.Game.Editor.Menus;
 using Vellorun.Game.Editor.Viewing;
+using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests.Editor;
 
@@ -333,6 +334,12 @@ public sealed class EditingTests : EditorTest
         }
 
         Assert.DoesNotContain(Game.Logged, entry => entry.Text.StartsWith("Loading level", StringComparison.Ordinal));
+
+        // The request itself only says how many coins the first level takes.
+        Stage.All<LeftMenuView>().Single().RandomCoins();
+        Game.RunFrame();
+        Assert.Contains(Game.Logged, entry => entry.Text == "Loading level 1 Coins:3");
+        Assert.Equal(3, Names.Count(name => name == "Coin"));
     }
 
     [Fact]
@@ -390,6 +397,29 @@ public sealed class EditingTests : EditorTest
         Assert.True(Camera.Main.IsOrthographic);
         Scroll(1);
         Assert.Equal(66, Camera.Main.HalfHeight);
+    }
+
+    [Fact]
+    public void A_press_that_becomes_a_drag_pans_and_selects_nothing_in_either_view()
+    {
+        Tap(Key.Home, Key.Space, Key.Space, Key.Escape);
+        foreach (var view in new[] { "the editor's", "the map's" })
+        {
+            if (view == "the map's")
+                Game.Click("MapCameraButton");
+            PointAt(Placed[1]);
+            var (at, eye) = (GameSession.Flipped(Controls.Pointer), Camera.Main!.Transform.Position);
+            Game.Drag(at, at + new Vector2(60, 0));
+            Tap(Key.C);
+            Assert.True(Selected.Count == 0, view);
+            Assert.DoesNotContain("Coin", Names);
+            Assert.NotEqual(eye, Camera.Main.Transform.Position);
+
+            // Where a drag selects nothing, a click selects.
+            ClickOn(Placed[1]);
+            Assert.Single(Selected);
+            Tap(Key.Escape);
+        }
     }
 
     static Vector3 Focus => Stage.All<EditorCameraView>().Single().Focus;

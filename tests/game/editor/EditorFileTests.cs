@@ -122,16 +122,93 @@ public sealed class EditorFileTests : EditorTest
     }
 
     [Fact]
-    public void A_name_that_is_empty_or_could_leave_the_folder_is_refused()
+    public void A_refused_name_keeps_its_popup_and_its_letters_until_a_good_name_or_Escape()
     {
         Tap(Key.Home);
-        foreach (var name in new[] { "", "/../../x", @"\..\x", "c:x" })
+        Game.Click("SaveButton");
+        foreach (var (name, refusal) in new[]
         {
-            SaveAs(name);
-            AssertShown("Error while saving level : A level");
+            ("", "A level needs a name."), ("/../../x", "A level's name cannot hold any of"), (@"\..\x", "cannot hold"), ("c:x", "cannot hold"),
+        })
+        {
+            Retype("LevelNameField", name);
+            Tap(Key.Enter);
+            Assert.Single(Stage.All<SaveLevelPopupView>());
+            AssertShown(refusal);
         }
 
+        // The keys go on into the name: none of them loads a level or puts a coin.
+        Game.TypeKey('l');
+        Game.TypeKey('c');
+        Assert.Equal("lc", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Assert.Empty(Stage.All<LoadLevelPopupView>());
         Assert.Empty(Directory.GetFiles(Data.Path, "*.xml", SearchOption.AllDirectories));
+
+        Retype("LevelNameField", "");
+        Tap(Key.Enter, Key.Escape);
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        SaveAs("Good");
+        Assert.Empty(Stage.All<SaveLevelPopupView>());
+        Assert.Equal(["StartLine"], LevelFiles.Read(LevelFile("Good")).Pieces.Select(piece => piece.name));
+    }
+
+    [Fact]
+    public void Control_A_chooses_the_whole_name_and_Escape_closes_the_help()
+    {
+        Control(Key.S);
+        Game.Type("Frst");
+        Control(Key.A);
+        Game.Type("Second");
+        Assert.Equal("Second", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Tap(Key.Escape);
+
+        Game.Click("HelpButton");
+        AssertShown("[1] ... [8] : Sequential");
+        Tap(Key.Escape);
+        Assert.DoesNotContain(Game.Texts, shown => shown.Contains("[1] ...", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("an undo of the load")]
+    [InlineData("Clear")]
+    [InlineData("the generator")]
+    public void After_an_undo_past_a_load_Clear_or_the_generator_saving_under_the_old_name_asks(string change)
+    {
+        Tap(Key.Home, Key.Space);
+        SaveAs("First");
+        var first = File.ReadAllBytes(LevelFile("First"));
+        Tap(Key.Space, Key.Space);
+        Load("First");
+        AssertShown("Level : First");
+
+        switch (change)
+        {
+            case "Clear":
+                Game.Click("ClearButton");
+                break;
+            case "the generator":
+                Game.Click("GeneratorButton");
+                Game.ClickWhenReady("GenerateButton");
+                Game.Click("ExitToEditorButton");
+                Game.Wait(0.1f);
+                break;
+            default:
+                Control(Key.Z);
+                Assert.Equal(4, Placed.Count);
+                break;
+        }
+
+        AssertShown("Level : TestLevel");
+        Control(Key.S);
+        Assert.Equal("First", Stage.FindNamed("LevelNameField")!.Get<InputField>().Text);
+        Tap(Key.Enter);
+        AssertShown("LevelFirst.xml holds another level.");
+        Tap(Key.Escape, Key.Escape);
+        Assert.Equal(first, File.ReadAllBytes(LevelFile("First")));
+
+        // Redone, the load is the level of that name again.
+        Control(Key.Y);
+        AssertShown(change == "an undo of the load" ? "Level : First" : "Level : TestLevel");
     }
 
     [Theory]

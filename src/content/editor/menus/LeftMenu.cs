@@ -29,7 +29,7 @@ static class LeftMenu
                     Pair(Button("AlignButton", Icon.Align, "Align", menu.AlignRoads), Button("ReorganizeButton", Icon.Link, "Reorganize", menu.ReorganizeRoads)),
                     Pair(
                         Button("RandomBeautifyButton", Icon.Mountain, "Beautify", menu.RandomBeautify),
-                        Button("RandomCoinsButton", Icon.Dice, "Coins", menu.RandomCoins)),
+                        Button("RandomCoinsButton", Icon.Dice, "Coins", parts.Input.ScatterCoinsForLevel)),
                     Pair(
                         Button("ShuffleButton", Icon.Road, "Shuffle", parts.Input.RandomBeautify_Old),
                         Button("CoinEachButton", Icon.Coins, "Coin each", parts.Input.old_GenerateRandomCoins))),

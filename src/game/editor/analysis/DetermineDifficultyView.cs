@@ -23,8 +23,14 @@ public sealed class DetermineDifficultyView : View
 
     public required Transform levelContainerRoot { get; init; }
 
+    /// <summary>The level files of the batch under way.</summary>
+    public string[] allLevelNames { get; private set; } = [];
+
+    /// <summary>The piece that the last search found last.</summary>
+    public Transform? nextPiece { get; private set; }
+
     /// <summary>The probes that the last search needed.</summary>
-    public int iterationCount { get; private set; }
+    public float iterationCount { get; private set; }
 
     public void StartProcess()
     {
@@ -42,7 +48,8 @@ public sealed class DetermineDifficultyView : View
         if (batch is not { IsRunning: true })
             inHand = LELevelDataManagerView.InScene?.SaveLevelToLevelData();
         batch?.Stop();
-        batch = StartRoutine(DetermineDifficulties(allLevelNames));
+        this.allLevelNames = allLevelNames;
+        batch = StartRoutine(DetermineDifficulties());
     }
 
     /// <summary>The batch goes on by itself when a load returns.</summary>
@@ -55,7 +62,7 @@ public sealed class DetermineDifficultyView : View
             search.RaycastRoadFind(start);
         else
             Log.Warning("A level without a start line cannot be measured.");
-        iterationCount = search.iterationCount;
+        (iterationCount, nextPiece) = (search.iterationCount, search.nextPiece);
     }
 
     /// <summary>A second score, from the number of pieces and how much they turn.</summary>
@@ -69,9 +76,9 @@ public sealed class DetermineDifficultyView : View
         return (int)(score + (TypicalScore - score) * PullToTypical);
     }
 
-    IEnumerator<Wait> DetermineDifficulties(string[] allLevelNames)
+    IEnumerator<Wait> DetermineDifficulties()
     {
-        List<int> measures = [];
+        List<float> measures = [];
         Raise(EditorEvents.ClearLevel);
         foreach (var path in allLevelNames)
         {

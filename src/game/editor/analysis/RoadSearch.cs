@@ -23,6 +23,9 @@ sealed class RoadSearch
 
     public int iterationCount { get; private set; }
 
+    /// <summary>The piece found last.</summary>
+    public Transform? nextPiece { get; private set; }
+
     public void RaycastRoadFind(SceneObject start)
     {
         var piece = start;
@@ -36,6 +39,7 @@ sealed class RoadSearch
                 return;
             }
 
+            nextPiece = next.Transform;
             next.previousPiece = piece.Transform;
             piece.Find<RoadTraverseComponent>()?.nextPiece = next.Transform;
             piecePassed++;

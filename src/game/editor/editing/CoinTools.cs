@@ -10,6 +10,7 @@ sealed class CoinTools(InputView editor)
 
     const float FarthestSideways = 1.3f;
     const float FewestCoins = 3, MostCoins = 10, LevelOfMostCoins = 90;
+    const int FirstLevel = 1;
 
     static readonly string[] suitablePieces =
         ["1_1", "1_3", "1_2", "1_C_1", "1_C_2", "1_C_3", "40", "39", "mg1", "mg2", "mg3", "mg5", "mg4", "22", "8", "9", "4", "5"];
@@ -63,13 +64,19 @@ sealed class CoinTools(InputView editor)
     }
 
     /// <summary>Scatters as many coins as suit the level's number, or the first level's, as one step that can be undone.</summary>
-    public IEnumerator<Wait> Reroll()
+    public void ScatterForLevel()
     {
-        var level = int.TryParse(LevelEditorSettings.LevelInfo, out var number) ? number : 1;
+        var level = int.TryParse(LevelEditorSettings.LevelInfo, out var number) ? number : FirstLevel;
         editor.SaveForUndo();
         editor.Selection.Clear();
         Scatter(CountFor(level));
         Log.Message($"Coins scattered for level {level}: {editor.coinCount}");
+    }
+
+    /// <summary>The request for random coins only says how many the first level takes; the Coins button scatters them.</summary>
+    public static IEnumerator<Wait> CountForFirstLevel()
+    {
+        Log.Message($"Loading level {FirstLevel} Coins:{CountFor(FirstLevel)}");
         yield return Wait.Frame;
     }
 

@@ -67,7 +67,9 @@ public sealed partial class InputView
 
     public void old_GenerateRandomCoins() => Coins.PutAboveEverything();
 
-    public void GenerateRandomCoins() => StartRoutine(Coins.Reroll());
+    public void GenerateRandomCoins() => StartRoutine(CoinTools.CountForFirstLevel());
+
+    public void ScatterCoinsForLevel() => Coins.ScatterForLevel();
 
     public void PlaceDecoration() => Decorations.Place();
 

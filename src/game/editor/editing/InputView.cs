@@ -12,6 +12,7 @@ public sealed partial class InputView : View
     const float LevelPitch = 270;
 
     readonly KeyMap keys;
+    string? shownLevelName;
 
     public InputView()
     {
@@ -115,7 +116,11 @@ public sealed partial class InputView : View
         gridSnap = gridSnap,
     });
 
-    public void ShowLevelName() => levelInfoText.Text = "Level : " + LevelEditorSettings.LevelInfo;
+    public void ShowLevelName()
+    {
+        shownLevelName = LevelEditorSettings.LevelInfo;
+        levelInfoText.Text = "Level : " + shownLevelName;
+    }
 
     public void UpdateCoinCountText(int count)
     {
@@ -166,6 +171,9 @@ public sealed partial class InputView : View
 
     protected override void OnFrame()
     {
+        // The top names the level in hand, whatever gave it: a load, an undo, Clear or the generator.
+        if (shownLevelName != LevelEditorSettings.LevelInfo)
+            ShowLevelName();
         if (!inputDisabled && !InputField.IsAnyTyping)
             keys.Read();
     }

@@ -11,6 +11,9 @@ sealed class KeyMap(InputView editor)
     const float SteepestToTurn = 0.1f;
     const double SecondsBetweenMoves = 0.08;
 
+    // A pointer that goes farther than this from where the button went down is dragging: the view pans, nothing is selected.
+    const float DragPixels = 4;
+
     static readonly (Key Key, MoveDirection Axis)[] turns =
     [
         (Key.Down, MoveDirection.Down), (Key.Up, MoveDirection.Up), (Key.Left, MoveDirection.Foward),
@@ -24,6 +27,7 @@ sealed class KeyMap(InputView editor)
     ];
 
     double lastTime;
+    (Vector2 At, bool Multiple)? click;
 
     // Plus before minus: both pressed in one frame, both apply.
     static IEnumerable<int> PlusAndMinus()
@@ -98,8 +102,7 @@ sealed class KeyMap(InputView editor)
             editor.ClearMouseSelection();
         }
 
-        if (WasPressed(Key.MouseLeft))
-            editor.MouseSelection(multiple: Control);
+        SelectOnClick(multiple: Control);
         if (WasPressed(Key.MouseRight) && Control)
             editor.Selection.DeselectUnderPointer();
     }
@@ -197,10 +200,24 @@ sealed class KeyMap(InputView editor)
             editor.Palette.Step(step);
         if (WasPressed(Key.MouseLeft) && Control)
             editor.PlaceDecoration();
-        else if (WasPressed(Key.MouseLeft))
-            editor.MouseSelection(multiple: false);
+        else
+            SelectOnClick(multiple: false);
         if (IsHeld(Key.MouseRight) && Control)
             editor.RemoveDecoration();
+    }
+
+    // Selects when the button is let go where it went down, adding to the selection if Control was held as it went down.
+    void SelectOnClick(bool multiple)
+    {
+        if (WasPressed(Key.MouseLeft))
+            click = (Controls.Pointer, multiple);
+        if (click is { } down && Vector2.Distance(down.At, Controls.Pointer) > DragPixels)
+            click = null;
+        if (WasReleased(Key.MouseLeft) && click is { } done)
+        {
+            click = null;
+            editor.MouseSelection(done.Multiple);
+        }
     }
 
     void Turn(Template step)

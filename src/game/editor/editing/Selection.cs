@@ -61,36 +61,56 @@ public sealed class Selection(InputView editor)
 }
 
 /// <summary>Makes a selected object pulse between green and blue, and gives it its own materials back when it is removed.</summary>
+/// <remarks>
+/// The owner's own visuals are recorded first, and then again among those of the whole object, by then with their plain
+/// materials: so the whole object's are put back first, and the owner's own last, with the materials from before.
+/// </remarks>
 public sealed class SelectedItemComponent : Component
 {
     const float RadiansPerSecond = 8;
 
-    readonly List<(Visual Visual, Material Initial)> swapped = [];
     float lightningPhase;
+    Visual[] renderersInObject = [];
+    Material[] initialMaterialsInObject = [];
+    Material[] standardMaterialsInObject = [];
+    Visual[] renderersInChildren = [];
+    Material[] initialMaterialsInChildren = [];
+    Material[] standardMaterialsInChildren = [];
 
     public void ResetRenderers()
     {
-        foreach (var (visual, initial) in swapped)
-            visual.Material = initial;
-        swapped.Clear();
+        PutBack(renderersInChildren, initialMaterialsInChildren);
+        PutBack(renderersInObject, initialMaterialsInObject);
     }
 
     protected override void OnStart()
     {
-        foreach (var visual in Owner.AllBelow<MeshVisual>())
-        {
-            swapped.Add((visual, visual.Material));
-            visual.Material = new Material(Shaders.Lit) { Picture = visual.Material.Picture };
-        }
+        (renderersInObject, initialMaterialsInObject, standardMaterialsInObject) = Record([.. Owner.Components.OfType<MeshVisual>()]);
+        (renderersInChildren, initialMaterialsInChildren, standardMaterialsInChildren) = Record([.. Owner.AllBelow<MeshVisual>()]);
     }
 
     protected override void OnFrame()
     {
         lightningPhase += Clock.Delta * RadiansPerSecond;
         var colour = new Colour(0, MathF.Abs(MathF.Sin(lightningPhase)), MathF.Abs(MathF.Cos(lightningPhase)));
-        foreach (var (visual, _) in swapped)
-            visual.Material.Tint = colour;
+        foreach (var material in standardMaterialsInChildren.Concat(standardMaterialsInObject))
+            material.Tint = colour;
     }
 
     protected override void OnDestroy() => ResetRenderers();
+
+    static (Visual[], Material[], Material[]) Record(Visual[] renderers)
+    {
+        var initial = Array.ConvertAll(renderers, renderer => renderer.Material);
+        var standard = Array.ConvertAll(initial, material => new Material(Shaders.Lit) { Picture = material.Picture });
+        for (var i = 0; i < renderers.Length; i++)
+            renderers[i].Material = standard[i];
+        return (renderers, initial, standard);
+    }
+
+    static void PutBack(Visual[] renderers, Material[] materials)
+    {
+        for (var i = 0; i < renderers.Length; i++)
+            renderers[i].Material = materials[i];
+    }
 }

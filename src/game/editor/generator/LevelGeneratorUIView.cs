@@ -85,6 +85,7 @@ public sealed class LevelGeneratorUIMediator : Mediator<LevelGeneratorUIView>
 {
     protected override void OnRegister()
     {
+        DispatchToContext(EditorEvents.RequestSaveEditorSettings);
         DispatchToContext(EditorEvents.RequestSave);
         DispatchToContext(GeneratorEvents.RequestGenerate);
         DispatchToContext(GeneratorEvents.ExitToEditor);

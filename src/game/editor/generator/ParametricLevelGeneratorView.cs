@@ -20,6 +20,7 @@ public sealed class ParametricLevelGeneratorView : View
     {
         generation?.Stop();
         Raise(EditorEvents.ClearLevel);
+        LevelEditorSettings.StartNewLevel();
         generation = StartRoutine(RunGeneratorAlgorithm(new RoadWalk(generatorParameters)));
     }
 

@@ -4,8 +4,8 @@ namespace Vellorun.Game.Editor.LELevelDataManager;
 public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView>
 {
     // The history lasts as long as the editor's session: a test drive, the generator and the test scene come back to it.
-    static Stack<LevelData> undoStack => PerHost.Instance<History>().Undo;
-    static Stack<LevelData> redoStack => PerHost.Instance<History>().Redo;
+    static Stack<Step> undoStack => PerHost.Instance<History>().Undo;
+    static Stack<Step> redoStack => PerHost.Instance<History>().Redo;
 
     protected override void OnRegister()
     {
@@ -19,25 +19,33 @@ public sealed class LELevelDataManagerMediator : Mediator<LELevelDataManagerView
         Listen<string>(Context, EditorEvents.RequestLoad, View.LoadLevel);
         Listen<string>(Context, EditorEvents.RequestLoadFromPath, View.LoadLevelInternal);
         Listen(Context, EditorEvents.ClearLevel, View.AbandonLoad);
-        Listen(Context, EditorEvents.SaveForUndo, () => undoStack.Push(View.SaveLevelToLevelData()));
-        Listen(Context, EditorEvents.Undo, () => Step(from: undoStack, to: redoStack));
-        Listen(Context, EditorEvents.Redo, () => Step(from: redoStack, to: undoStack));
+        Listen(Context, EditorEvents.SaveForUndo, () => undoStack.Push(InHand()));
+        Listen(Context, EditorEvents.Undo, () => Go(from: undoStack, to: redoStack));
+        Listen(Context, EditorEvents.Redo, () => Go(from: redoStack, to: undoStack));
     }
 
+    // A step keeps the name with the level: an undo back past a load, a Clear or the generator is no longer the level
+    // of that name, so that a save under it asks first.
+    Step InHand() => new(View.SaveLevelToLevelData(), LevelEditorSettings.LevelInfo);
+
     // The level is cleared and built again from the record, as a load builds it: nothing of the level left behind survives.
-    void Step(Stack<LevelData> from, Stack<LevelData> to)
+    void Go(Stack<Step> from, Stack<Step> to)
     {
         if (from.Count == 0)
             return;
 
-        to.Push(View.SaveLevelToLevelData());
+        to.Push(InHand());
         Dispatch(EditorEvents.ClearLevel);
-        View.LoadLevelFromLevelData(from.Pop());
+        var (level, name) = from.Pop();
+        View.LoadLevelFromLevelData(level);
+        LevelEditorSettings.LevelInfo = name;
     }
+
+    readonly record struct Step(LevelData Level, string? Name);
 
     sealed class History
     {
-        public Stack<LevelData> Undo { get; } = [];
-        public Stack<LevelData> Redo { get; } = [];
+        public Stack<Step> Undo { get; } = [];
+        public Stack<Step> Redo { get; } = [];
     }
 }

@@ -12,7 +12,7 @@ public sealed class HelpMenuView : View
         "Home / End : Start Line / Finish Line \n" +
         "\n" +
         "[M] : Parca ekleme modunu degistirir.\n" +
-        "[1] ... [9] : Sequential ve Free Mode'da yol kategorisini degistirir.\n" +
+        "[1] ... [8] : Sequential ve Free Mode'da yol kategorisini degistirir.\n" +
         "[+] / [-] : Aktif yol parcasini / dekorasyonu degistirir\n" +
         "Ctrl + [+] / Ctrl + [-] : Secili yol parcasinin yerine yeni yol parcasi ekler\n" +
         "\n" +
@@ -35,6 +35,13 @@ public sealed class HelpMenuView : View
     {
         helpArea.Active = !helpArea.Active;
         helpTextField.Text = helpText;
+    }
+
+    // Escape closes it, unless it is ending the typing of a name in a popup.
+    protected override void OnFrame()
+    {
+        if (helpArea.Active && !InputField.IsAnyTyping && Controls.WasPressed(Key.Escape))
+            helpArea.Active = false;
     }
 }
 

@@ -29,6 +29,7 @@ public sealed class LeftMenuView : View
     {
         RaiseUndoably(EditorEvents.ClearLevel);
         Raise(EditorEvents.UpdateCoinCountText, 0);
+        LevelEditorSettings.StartNewLevel();
     }
 
     public void ShowHelp() => Raise(EditorEvents.ShowHelp);
@@ -87,14 +88,7 @@ public sealed class LeftMenuView : View
     public void SetPlacementMode(PlacementMode mode)
     {
         placementMode = mode;
-        categories.ForEach(button => button.Interactable = mode != PlacementMode.DecorationMode);
-        placementModeText.Text = mode switch
-        {
-            PlacementMode.DecorationMode => "Decorator Mode",
-            PlacementMode.FreePlacementMode => "Free Placement",
-            _ => "Sequential Mode",
-        };
-        Raise(EditorEvents.PlacementModeChanged, mode);
+        _changePlacementModeInternal();
     }
 
     public void FilterAllRoads() => Filter(RoadCategories.AllRoads);
@@ -118,6 +112,19 @@ public sealed class LeftMenuView : View
     protected override void OnQuit() => EditorScenes.HandOver(Dispatcher);
 
     void Filter(RoadCategories category) => Raise(EditorEvents.FilterRoads, category);
+
+    // Decorations take no road category.
+    void _changePlacementModeInternal()
+    {
+        categories.ForEach(button => button.Interactable = placementMode != PlacementMode.DecorationMode);
+        placementModeText.Text = placementMode switch
+        {
+            PlacementMode.DecorationMode => "Decorator Mode",
+            PlacementMode.FreePlacementMode => "Free Placement",
+            _ => "Sequential Mode",
+        };
+        Raise(EditorEvents.PlacementModeChanged, placementMode);
+    }
 
     // These replace the whole level at a single click.
     void RaiseUndoably(EditorEvents request)
@@ -152,7 +159,7 @@ public sealed class LeftMenuMediator : Mediator<LeftMenuView>
             Dispatch(EditorEvents.RequestLoad, LevelFiles.TestLevel);
         else
         {
-            LevelEditorSettings.LevelInfo = LevelFiles.TestLevel;
+            LevelEditorSettings.StartNewLevel();
             EditorNotices.Say("A new level. Home places the start line.");
         }
     }

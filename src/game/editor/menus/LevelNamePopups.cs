@@ -1,30 +1,43 @@
 using Vellorun.Game.App.Screens;
+using Vellorun.Game.Editor.Editing;
 using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Editor.LELevelDataManager;
 
 namespace Vellorun.Game.Editor.Menus;
 
-/// <summary>Asks for a level's name. Return confirms and Escape cancels; the field keeps its text from the last time, selected.</summary>
+/// <summary>
+/// Asks for a level's name. Return confirms and Escape cancels; the field holds the name used last, in either popup,
+/// selected. A name that no level can have keeps the popup open, saying why.
+/// </summary>
 public abstract class LevelNamePopupView : View
 {
     const int MostNamesListed = 12;
 
     public InputField inputField { get; set; } = null!;
 
-    /// <summary>Names the levels that were saved last.</summary>
+    /// <summary>Names the levels that were saved last, or why a name is refused.</summary>
     public Label RecentText { get; set; } = null!;
+
+    // Kept from one scene to the next, as a test drive rebuilds the popups.
+    static ref string lastName => ref PerHost.Value("");
 
     public virtual void OnShowPopup()
     {
         var names = (LevelFiles.List() ?? []).OrderByDescending(File.GetLastWriteTimeUtc).Take(MostNamesListed).Select(LevelFiles.NameOf).ToList();
         RecentText.Text = names.Count == 0 ? "No level has been saved yet." : "Saved last: " + string.Join(", ", names);
-        inputField.BeginTyping();
-        inputField.SelectAll();
+        inputField.Text = lastName;
+        TypeAgain();
     }
 
     public virtual void OnConfirm()
     {
-        if (Use(inputField.Text))
+        var levelName = inputField.Text;
+        if (RefusalOf(levelName) is { } refusal)
+        {
+            RecentText.Text = refusal;
+            TypeAgain();
+        }
+        else if (Use(levelName))
             Raise(EditorPopupEvents.PopupClose);
     }
 
@@ -33,6 +46,25 @@ public abstract class LevelNamePopupView : View
     /// <returns>Whether the popup has done its work, or has still something to ask.</returns>
     protected abstract bool Use(string levelName);
 
+    /// <exception cref="InvalidDataException">No level can have that name.</exception>
+    protected abstract string PathOf(string levelName);
+
+    /// <summary>The name is the one to offer next time.</summary>
+    protected static void Remember(string levelName) => lastName = levelName;
+
+    /// <summary>Back to the name, chosen whole, so that typing replaces it.</summary>
+    protected void TypeAgain()
+    {
+        inputField.BeginTyping();
+        inputField.SelectAll();
+    }
+
+    protected override void OnFrame()
+    {
+        if (inputField.IsTyping && EditorInput.EitherControl && Controls.WasPressed(Key.A))
+            inputField.SelectAll();
+    }
+
     // Late, when the field has taken the letters of the frame: one typed just before Enter belongs to the name.
     protected override void OnLateFrame()
     {
@@ -40,6 +72,19 @@ public abstract class LevelNamePopupView : View
             OnConfirm();
         if (Controls.WasPressed(Key.Escape))
             OnCancel();
+    }
+
+    string? RefusalOf(string levelName)
+    {
+        try
+        {
+            PathOf(levelName);
+            return null;
+        }
+        catch (InvalidDataException refusal)
+        {
+            return refusal.Message;
+        }
     }
 }
 
@@ -87,8 +132,7 @@ public sealed class SaveLevelPopupView : LevelNamePopupView
         }
 
         AskToReplace(null);
-        inputField.BeginTyping();
-        inputField.SelectAll();
+        TypeAgain();
     }
 
     protected override bool Use(string levelName)
@@ -103,11 +147,15 @@ public sealed class SaveLevelPopupView : LevelNamePopupView
         return true;
     }
 
+    protected override string PathOf(string levelName) => SaveAsGZip ? LevelFiles.ExportPathOf(levelName) : LevelFiles.PathOf(levelName);
+
     void Save(string levelName)
     {
         Raise(SaveAsGZip ? EditorEvents.RequestSaveAsGZip : EditorEvents.RequestSave, levelName);
-        if (!LevelEditorSettings.LastSaveFailed)
-            EditorNotices.Say("Saved " + Path.GetFileName(PathOf(levelName)));
+        if (LevelEditorSettings.LastSaveFailed)
+            return;
+        Remember(levelName);
+        EditorNotices.Say("Saved " + Path.GetFileName(PathOf(levelName)));
     }
 
     void AskToReplace(string? levelName)
@@ -119,29 +167,20 @@ public sealed class SaveLevelPopupView : LevelNamePopupView
             ReplaceText.Text = $"{Path.GetFileName(PathOf(levelName))} holds another level. Replace it with the level in hand?";
     }
 
-    // The level in hand's own file is saved over without a question; a name that no file can have is the save's to refuse.
-    bool IsAnotherLevel(string levelName)
-    {
-        try
-        {
-            return File.Exists(PathOf(levelName)) && levelName != LevelEditorSettings.LevelInfo;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
-    }
-
-    string PathOf(string levelName) => SaveAsGZip ? LevelFiles.ExportPathOf(levelName) : LevelFiles.PathOf(levelName);
+    // The level in hand's own file is saved over without a question.
+    bool IsAnotherLevel(string levelName) => File.Exists(PathOf(levelName)) && levelName != LevelEditorSettings.LevelInfo;
 }
 
 public sealed class LoadLevelPopupView : LevelNamePopupView
 {
+    protected override string PathOf(string levelName) => LevelFiles.PathToLoad(levelName);
+
     // The level in hand is given up only for one that can take its place.
     protected override bool Use(string levelName)
     {
         if (!LELevelDataManagerView.CanLoad(levelName))
             return true;
+        Remember(levelName);
         Raise(EditorEvents.SaveForUndo);
         Raise(EditorEvents.ClearLevel);
         Raise(EditorEvents.RequestLoad, levelName);

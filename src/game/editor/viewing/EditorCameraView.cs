@@ -28,7 +28,6 @@ public sealed class EditorCameraView : View
 
     Transform target = null!;
     Tween glide;
-    Vector2? dragFrom;
     double mouseButtonDownTime = double.NegativeInfinity;
     bool dontLookTarget;
 
@@ -46,6 +45,17 @@ public sealed class EditorCameraView : View
     public LevelEditorCameraType cameraType { get; private set; }
 
     public Vector3 Focus => target.Position;
+
+    /// <summary>Where the pointer was in the last frame of a drag in the editor's mode; none while the button is up.</summary>
+    public Vector2? mouseMoveLastPos { get; private set; }
+
+    /// <summary>How far the pointer went in this frame of the drag, in screen pixels.</summary>
+    public Vector2 mouseMoveDelta { get; private set; }
+
+    /// <summary>A drag on the map, from <see cref="mousePosition"/>.</summary>
+    public bool isDragging { get; private set; }
+
+    public Vector2 mousePosition { get; private set; }
 
     Transform Eye => Camera.Transform;
 
@@ -126,16 +136,18 @@ public sealed class EditorCameraView : View
         {
             if (Clock.Time - mouseButtonDownTime < DoubleClickSeconds)
                 Zoom(ZoomPerDoubleClick);
-            (mouseButtonDownTime, dragFrom) = (Clock.Time, Controls.Pointer);
+            (mouseButtonDownTime, mouseMoveLastPos) = (Clock.Time, Controls.Pointer);
         }
 
         if (!IsHeld(Key.MouseLeft))
-            dragFrom = null;
-        Zoom(MathF.Sign(Wheel) * ZoomPerNotch);
-        if (dragFrom is { } last && EditorInput.IsOverLevel)
-            Move(new((last - Controls.Pointer) * MetresPerPixel, 0));
+            mouseMoveLastPos = null;
+        if (mouseMoveLastPos is { } last && EditorInput.IsOverLevel)
+            mouseMoveDelta = Controls.Pointer - last;
+        mouseMoveLastPos = mouseMoveLastPos is null ? null : Controls.Pointer;
 
-        dragFrom = dragFrom is null ? null : Controls.Pointer;
+        Zoom(MathF.Sign(Wheel) * ZoomPerNotch);
+        Move(new(-mouseMoveDelta * MetresPerPixel, 0));
+        mouseMoveDelta = Vector2.Zero;
         if (dontLookTarget)
             return;
         Eye.Face(target.Position);
@@ -147,12 +159,12 @@ public sealed class EditorCameraView : View
     {
         MoveSideways(speed);
         Camera.HalfHeight = Math.Max(Camera.HalfHeight + MathF.Sign(Wheel), SmallestMapSize);
-        if (WasPressed(Key.MouseLeft) && dragFrom is null)
-            dragFrom = Controls.Pointer;
+        if (WasPressed(Key.MouseLeft) && !isDragging)
+            (isDragging, mousePosition) = (true, Controls.Pointer);
         if (!IsHeld(Key.MouseLeft))
-            dragFrom = null;
-        if (dragFrom is { } start)
-            Move((EditorInput.Shift ? FastMapDrift : MapDrift) * (start.X - Controls.Pointer.X) * Vector3.UnitX);
+            isDragging = false;
+        if (isDragging)
+            Move((EditorInput.Shift ? FastMapDrift : MapDrift) * (mousePosition.X - Controls.Pointer.X) * Vector3.UnitX);
     }
 
     void MoveSideways(float speed)
