@@ -151,20 +151,24 @@ public sealed class RunTests : RoadTest
     }
 
     [Fact]
-    public void A_pause_in_front_of_the_start_line_leaves_the_clock_waiting_for_the_car()
+    public void After_a_pause_in_front_of_the_start_line_the_clock_runs_from_the_end_of_the_countdown()
     {
         StartOn("1_1", "1_1");
-        Game.ClickWhenReady("PauseButton");
+        Game.Wait(2);
+        Assert.Equal(0, Run.CurrentTime);
+        var full = Run.RemainingTime;
+
+        Game.Click("PauseButton");
         Game.Click("ResumeButton");
         Game.Until(() => Clock.Scale > 0, "the end of the countdown");
         Game.Wait(3);
-        Assert.Equal((0, Run.RemainingTime), (Run.CurrentTime, Run.RemainingTime + Run.CurrentTime));
-        var full = Run.RemainingTime;
+        Assert.Equal(3, Run.CurrentTime, 0.1f);
+        Assert.Equal(full, Run.RemainingTime + Run.CurrentTime, 0.01f);
 
+        // Passing the line afterwards neither starts the clock again nor stops it.
         Game.Hold(Key.W);
         Game.Wait(3);
-        Assert.InRange(Run.CurrentTime, 1, 3);
-        Assert.Equal(full, Run.RemainingTime + Run.CurrentTime, 0.01f);
+        Assert.Equal(6, Run.CurrentTime, 0.1f);
     }
 
     [Fact]
