@@ -248,17 +248,13 @@ public sealed class RunTests : RoadTest
     }
 
     [Fact]
-    public void What_building_a_level_left_is_collected_while_the_loading_screen_is_up_and_not_as_the_run_begins()
+    public void The_frame_that_builds_the_level_puts_the_car_on_it_and_starts_the_run()
     {
         StartOn("1_1");
-        var collectedIn = new List<GameElement>();
-        Game.Host.ReturnFreeMemory = () => collectedIn.Add(Game.Screen);
+        var before = Game.Car;
         Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
-        Game.UntilScreen(GameElement.HudScreen);
-        Game.Wait(2);
-
-        Assert.NotEmpty(collectedIn);
-        Assert.All(collectedIn, screen => Assert.Equal(GameElement.LoadingScreen, screen));
+        Game.Until(() => Game.Car is { } car && car != before, "the car on the new level");
+        Assert.Equal((GameElement.HudScreen, GameState.Playing), (Game.Screen, Run.State));
     }
 
     [Theory]
