@@ -1,3 +1,4 @@
+using Vellorun.Content.Roads;
 using Vellorun.Game.App.Effects;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Timing;
@@ -245,6 +246,18 @@ public sealed class RunTests : RoadTest
         List<MeshVisual> near = [];
         MeshVisual.Near(centre, Radius, layers, near);
         return MeshVisual.PieceAround(near, centre, Radius, besides);
+    }
+
+    [Fact]
+    public void Each_road_piece_that_the_car_comes_onto_is_the_one_that_the_run_counts_it_on()
+    {
+        StartOn("1_2", "Up", "1_3");
+        int KitPlace(string name) => RoadKit.Pieces.ToList().FindIndex(piece => piece.Name == name);
+        foreach (var (piece, name) in Road.Take(3).Zip(["1_2", "Up", "1_3"]))
+        {
+            DriveTo(piece, 3);
+            Assert.Equal(KitPlace(name), Run.LastRoadPieceIndex);
+        }
     }
 
     [Fact]
