@@ -9,6 +9,8 @@ public sealed class NosPickUpView : PickUpView
 {
     const float VanishSeconds = 0.1f;
 
+    public bool isCollected => picked;
+
     protected override void OnPicked() => Tween.After(this, VanishSeconds, Vanish);
 
     void Vanish()
