@@ -31,7 +31,7 @@ public sealed class LevelMediator(
         Controls.MultiTouch = true;
     }
 
-    protected override void OnRemove() => levelModel.LevelView = null;
+    protected override void OnRemove() => (levelModel.LevelView, _controller) = (null, null);
 
     protected override void OnEnable()
     {
