@@ -1,6 +1,5 @@
 using Vellorun.Content.Roads.Kit;
 using Vellorun.Content.Sounds;
-using Vellorun.Game.Level.Building;
 using Vellorun.Game.Level.Checkpoint;
 using Vellorun.Game.Level.Finish;
 using Vellorun.Game.Level.Ghost;
@@ -28,7 +27,7 @@ static class MilestoneFittings
         paint.At(24, 60, () => paint.Fill(tongue, Colour.Hex(0xFFEE8A)), scale: 0.5f);
     });
 
-    public static SceneObject StartGate(float along) => Gate("TimerStarter", new TimerStarterView(), index: 0, along);
+    public static SceneObject StartGate(float along) => Gate("TimerStarter", new TimerStarterView(), along);
 
     public static SceneObject CheckPointGate(float along, float brazierHeight)
     {
@@ -43,7 +42,7 @@ static class MilestoneFittings
 
         // The car is under the arch when it is lit, so the arch's own sparks are thrown on ahead.
         view.CheckpointAlevi.Holding(new SceneObject("Sparks", Effects.Shower(PickUpModels.Nitro)).At(0, 1 - brazierHeight, 4));
-        return Gate("CheckPointGate", view, index: 1, along).Holding(view.CheckpointAlevi, view.CheckpointCoin);
+        return Gate("CheckPointGate", view, along).Holding(view.CheckpointAlevi, view.CheckpointCoin);
     }
 
     public static SceneObject FinishGate(float along)
@@ -55,13 +54,13 @@ static class MilestoneFittings
             rightConfettiEff = Effects.Confetti(new(-0.35f, 1, 0.7f)),
         };
 
-        return Gate("FinishGate", view, index: 2, along).Holding(
+        return Gate("FinishGate", view, along).Holding(
             new SceneObject("Glitter", view.FinishLineBorderVfx).At(0, 2.4f, 0),
             new SceneObject("LeftConfetti", view.leftConfettiEff, new SoundSource(Sfx.Confetti) { PlaysByItself = true }).At(-3.6f, 0.5f, 3).Inactive(),
             new SceneObject("RightConfetti", view.rightConfettiEff).At(3.6f, 0.5f, 3).Inactive(),
             PickUps.Trigger("GhostGate", new GhostTriggerCheck(), gateSize, gateCentre).OnLayer(Layers.GhostSensor));
     }
 
-    static SceneObject Gate(string name, View view, int index, float along) =>
-        PickUps.Trigger(name, view, gateSize, gateCentre).With(new Road { Index = index }).Standing(Matrix4x4.CreateTranslation(0, 0, along));
+    static SceneObject Gate(string name, View view, float along) =>
+        PickUps.Trigger(name, view, gateSize, gateCentre).Standing(Matrix4x4.CreateTranslation(0, 0, along));
 }

@@ -43,7 +43,7 @@ public static class RoadKit
     ];
 
     // Shared by every game in the process, as their meshes are.
-    static readonly PieceMould[] moulds = [.. Pieces.Select(static piece => new PieceMould(piece))];
+    static readonly PieceMould[] moulds = [.. Pieces.Select(static (piece, index) => new PieceMould(piece, index))];
 
     public static void Register(AssetCatalogue catalogue)
     {

@@ -201,6 +201,9 @@ public sealed class HazardTests : RoadTest
         }
 
         Assert.True(pushes[0].X > 0.02f, $"The car goes {pushes[0].X} m/s towards the road's middle.");
-        Assert.All(pushes, push => Assert.True(Vector2.Distance(push, pushes[0]) < 0.05f, $"{push} m/s across and along, not {pushes[0]}."));
+        // Along the road the car keeps some of the throttle that the guard eases, by as much as a step of it in one way that the
+        // steps fall into the frames: a tenth of a metre a second.
+        Assert.All(pushes, push => Assert.True(MathF.Abs(push.X - pushes[0].X) < 0.005f && MathF.Abs(push.Y - pushes[0].Y) < 0.15f,
+            $"{push} m/s across and along, not {pushes[0]}."));
     }
 }

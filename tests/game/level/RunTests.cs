@@ -1,3 +1,4 @@
+using Vellorun.Content.Roads;
 using Vellorun.Game.App.Effects;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Timing;
@@ -151,20 +152,24 @@ public sealed class RunTests : RoadTest
     }
 
     [Fact]
-    public void A_pause_in_front_of_the_start_line_leaves_the_clock_waiting_for_the_car()
+    public void After_a_pause_in_front_of_the_start_line_the_clock_runs_from_the_end_of_the_countdown()
     {
         StartOn("1_1", "1_1");
-        Game.ClickWhenReady("PauseButton");
+        Game.Wait(2);
+        Assert.Equal(0, Run.CurrentTime);
+        var full = Run.RemainingTime;
+
+        Game.Click("PauseButton");
         Game.Click("ResumeButton");
         Game.Until(() => Clock.Scale > 0, "the end of the countdown");
         Game.Wait(3);
-        Assert.Equal((0, Run.RemainingTime), (Run.CurrentTime, Run.RemainingTime + Run.CurrentTime));
-        var full = Run.RemainingTime;
+        Assert.Equal(3, Run.CurrentTime, 0.1f);
+        Assert.Equal(full, Run.RemainingTime + Run.CurrentTime, 0.01f);
 
+        // Passing the line afterwards neither starts the clock again nor stops it.
         Game.Hold(Key.W);
         Game.Wait(3);
-        Assert.InRange(Run.CurrentTime, 1, 3);
-        Assert.Equal(full, Run.RemainingTime + Run.CurrentTime, 0.01f);
+        Assert.Equal(6, Run.CurrentTime, 0.1f);
     }
 
     [Fact]
@@ -244,17 +249,25 @@ public sealed class RunTests : RoadTest
     }
 
     [Fact]
-    public void What_building_a_level_left_is_collected_while_the_loading_screen_is_up_and_not_as_the_run_begins()
+    public void Each_road_piece_that_the_car_comes_onto_is_the_one_that_the_run_counts_it_on()
+    {
+        StartOn("1_2", "Up", "1_3");
+        int KitPlace(string name) => RoadKit.Pieces.ToList().FindIndex(piece => piece.Name == name);
+        foreach (var (piece, name) in Road.Take(3).Zip(["1_2", "Up", "1_3"]))
+        {
+            DriveTo(piece, 3);
+            Assert.Equal(KitPlace(name), Run.LastRoadPieceIndex);
+        }
+    }
+
+    [Fact]
+    public void The_frame_that_builds_the_level_puts_the_car_on_it_and_starts_the_run()
     {
         StartOn("1_1");
-        var collectedIn = new List<GameElement>();
-        Game.Host.ReturnFreeMemory = () => collectedIn.Add(Game.Screen);
+        var before = Game.Car;
         Game.Get<Dispatcher>().Dispatch(GameEvent.LoadLevel);
-        Game.UntilScreen(GameElement.HudScreen);
-        Game.Wait(2);
-
-        Assert.NotEmpty(collectedIn);
-        Assert.All(collectedIn, screen => Assert.Equal(GameElement.LoadingScreen, screen));
+        Game.Until(() => Game.Car is { } car && car != before, "the car on the new level");
+        Assert.Equal((GameElement.HudScreen, GameState.Playing), (Game.Screen, Run.State));
     }
 
     [Theory]

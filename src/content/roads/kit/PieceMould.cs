@@ -5,9 +5,13 @@ using Vellorun.Game.Level.Building;
 namespace Vellorun.Content.Roads.Kit;
 
 /// <summary>Makes copies of one road piece and of its fences. They all share its meshes and its driving line.</summary>
-public sealed class PieceMould(RoadPiece piece)
+/// <param name="index">The piece's place in the kit, by which it tells which piece the car is on.</param>
+public sealed class PieceMould(RoadPiece piece, int index)
 {
     const float LineStride = 2;
+
+    // How far above the piece the car's body is still on it.
+    const float ContactHeight = 2.5f;
 
     // Finer than what is seen, so that wheels feel no facets.
     const float ColliderStride = 1;
@@ -34,7 +38,8 @@ public sealed class PieceMould(RoadPiece piece)
 
         var copy = Solidified(look, body, piece.Tag)
             .With(new DrivingLine(line.Value) { MinSpeed = piece.MinSpeed, MaxSpeed = piece.MaxSpeed }, new VertexGizmos())
-            .Holding(tip, new SceneObject("Tread", new MeshCollider(tread.Mesh)).OnLayer(Layers.Tread));
+            .Holding(tip, new SceneObject("Tread", new MeshCollider(tread.Mesh)).OnLayer(Layers.Tread), Contact());
+        copy.Add(new RoadContainer { StartPiece = copy, EndPiece = tip });
         if (piece.DeckMaterial is { } material)
             copy.Add(new MeshVisual(deck.Mesh, material()));
         if (piece.Support is { } support)
@@ -45,6 +50,14 @@ public sealed class PieceMould(RoadPiece piece)
 
         piece.Fit?.Invoke(copy);
         return copy;
+    }
+
+    // The space over the piece, in which the car's body tells the level that it is on this piece.
+    SceneObject Contact()
+    {
+        var bounds = body.Mesh.Bounds with { Max = body.Mesh.Bounds.Max + Vector3.UnitZ * ContactHeight };
+        return new SceneObject("Contact", new BoxCollider { IsTrigger = true, Size = bounds.Max - bounds.Min, Centre = (bounds.Min + bounds.Max) / 2 },
+            new Road { Index = index }).OnLayer(Layers.Trigger);
     }
 
     /// <summary>What makes the fence on the right for 1, on the left for -1. It takes the same pose as its piece.</summary>

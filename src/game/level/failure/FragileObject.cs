@@ -6,8 +6,14 @@ public sealed class FragileObject : View
     const float BlastForce = 500, BlastRadius = 30, SecondsToVanish = 4;
     const float FadePerSecond = 0.4f, AlphaWhenPartsTurnGhostly = 0.7f;
 
+    // Each of these includes the object itself.
+    BoxCollider mCollider = null!;
+    List<RigidBody> mChildRigidBodies = [];
     List<Collider> mChildColliders = [];
     List<MeshVisual> mChildRenderers = [];
+
+    Vector3 mHitVelocity;
+    Collider? mOtherObject;
     float mAlpha = 1;
 
     /// <summary>What stops a car that is too slow.</summary>
@@ -21,9 +27,19 @@ public sealed class FragileObject : View
     public SceneObject[] WillBeHiddenObjects { get; set; } = [];
     public bool mIsBroken { get; private set; }
 
+    protected override void OnCreate()
+    {
+        mCollider = Get<BoxCollider>();
+        (mChildRigidBodies, mChildColliders, mChildRenderers) = (Owner.AllBelow<RigidBody>(), Owner.AllBelow<Collider>(), Owner.AllBelow<MeshVisual>());
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!mIsBroken && other.IsPlayer && other.Body?.Velocity.Length() >= Durability)
+        if (mIsBroken || !other.IsPlayer || other.Body is not { } body)
+            return;
+
+        mHitVelocity = body.Velocity;
+        if (mHitVelocity.Length() >= Durability)
             Break(other);
     }
 
@@ -43,11 +59,10 @@ public sealed class FragileObject : View
     {
         mIsBroken = true;
         Shell?.Enabled = false;
-        Get<BoxCollider>().Enabled = false;
-        (mChildColliders, mChildRenderers) = (Owner.AllBelow<Collider>(), Owner.AllBelow<MeshVisual>());
+        mCollider.Enabled = false;
+        mOtherObject = car;
 
-        var parts = Owner.AllBelow<RigidBody>();
-        foreach (var part in parts)
+        foreach (var part in mChildRigidBodies)
             (part.Kinematic, part.HasGravity) = (false, true);
         foreach (var visual in mChildRenderers)
             visual.Material = BrokenMat ?? visual.Material;
@@ -55,14 +70,14 @@ public sealed class FragileObject : View
             effect.Play();
         foreach (var hidden in WillBeHiddenObjects)
             hidden.Active = false;
-        StartRoutine(Scatter(parts, car));
+        StartRoutine(Scatter());
     }
 
-    IEnumerator<Wait> Scatter(List<RigidBody> parts, Collider car)
+    IEnumerator<Wait> Scatter()
     {
         yield return Wait.EndOfFrame;
-        var origin = (Transform.Position + car.Transform.Position) / 2;
-        foreach (var part in parts)
+        var origin = (Transform.Position + mOtherObject!.Transform.Position) / 2;
+        foreach (var part in mChildRigidBodies)
             part.Blast(Dice.Between(0.9f, 1.2f) * BlastForce * Clock.Step, origin, BlastRadius);
 
         yield return Wait.Seconds(SecondsToVanish);

@@ -27,9 +27,11 @@ public sealed class LevelMediator(
         Listen(Context, GameEvent.StopTime, () => gameModel.CurrentTimeScale = 0);
         Listen(Context, GameEvent.CheckPoint, () => _stuckTime = 0);
         Listen(Context, GameEvent.StartLevel, TakeFirstPoses);
+        sceneModel.LevelLoading = false;
+        Controls.MultiTouch = true;
     }
 
-    protected override void OnRemove() => levelModel.LevelView = null;
+    protected override void OnRemove() => (levelModel.LevelView, _controller) = (null, null);
 
     protected override void OnEnable()
     {
@@ -68,11 +70,6 @@ public sealed class LevelMediator(
             yield break;
         }
 
-        // What building the level and its surroundings left is collected at the end of a frame that still shows the
-        // loading screen, so that the run's first frames are not the ones to wait for it.
-        Machine.ReturnFreeMemory();
-        yield return Wait.Frame;
-        sceneModel.LevelLoading = false;
         Dispatch(GameEvent.StartLevel);
         HudScreenMediator.timerPaused = true;
     }
@@ -80,7 +77,6 @@ public sealed class LevelMediator(
     /// <summary>Takes the player back to the garage from a level that cannot be driven, and says so.</summary>
     void Close()
     {
-        sceneModel.LevelLoading = false;
         notices.Post("LevelBrokenTitle", "LevelBrokenDescription");
         Clock.Scale = 1;
         Dispatch(GameEvent.LoadGarage);

@@ -13,7 +13,7 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
     int currentTimeDecimator;
     bool isFreeCameraOn;
 
-    /// <summary>Holds the clock until the car has passed the start line.</summary>
+    /// <summary>Holds the clock from the level's start until the car has passed the start line or a countdown has ended.</summary>
     public static ref bool timerPaused => ref PerHost.Value(true);
 
     float ShownTime => TestDrive.Current is { IsUntimed: true } ? gameModel.CurrentTime : gameModel.RemainingTime;
@@ -25,10 +25,10 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
         Listen(View, HudScreenEvent.Pause, () => Pause(thenSettings: false));
         Listen(Context, GameEvent.CoinChanged, AimCoinCounter);
         Listen(Context, GameEvent.TimerPickUpCollected, ShowTimeAdded);
-        Listen(Context, TimerEvents.RSGTimerComplete, LetTheClockGo);
-        Listen(Context, TimerEvents.RSGTimerStart, () => gameModel.CurrentTimeScale = 0);
+        Listen(Context, TimerEvents.RSGTimerComplete, () => (timerPaused, gameModel.CurrentTimeScale) = (false, 1));
+        Listen(Context, TimerEvents.RSGTimerStart, () => (timerPaused, gameModel.CurrentTimeScale) = (false, 0));
 
-        // A direct start brings the HUD up just before the run is reset.
+        // A direct start brings the HUD up just before the run is reset, which would show the last run's clock and coins.
         Listen(Context, GameEvent.Retry, ShowRun);
 
         ShowRun();
@@ -53,15 +53,6 @@ public sealed class HudScreenMediator(IPlayerModel playerModel, IGameModel gameM
             View.PlayHurryAnimation();
         if (++currentTimeDecimator % FramesPerClockText == 0)
             View.Time = ShownTime;
-    }
-
-    // The end of a countdown is no start line: after a pause in front of it, the clock waits for the car as it did before.
-    // A run from the checkpoint has no start line to wait for.
-    void LetTheClockGo()
-    {
-        if (gameModel.CheckPointUsed)
-            timerPaused = false;
-        gameModel.CurrentTimeScale = 1;
     }
 
     void ShowRun()

@@ -1,4 +1,5 @@
 using Vellorun.Game.App.Utilities;
+using Vellorun.Game.Vehicle.Inputs;
 using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Game.Level.Hud;
@@ -13,6 +14,10 @@ public sealed class HudScreenView : View
     const float CoinsPerFrame = 1.2f;
 
     ControlType _type;
+    bool coinLabelDirty = true;
+
+    // The parts of the clock last shown.
+    int _minutes, _seconds, _miliseconds;
 
     /// <summary>The value that the coin counter runs up to. Like the next, it outlives the HUD.</summary>
     public static ref int coinLabelTarget => ref PerHost.Value(0);
@@ -24,6 +29,9 @@ public sealed class HudScreenView : View
 
     public Label CollectedCoinLabel { get; set; } = null!;
     public Label LevelLabel { get; set; } = null!;
+
+    /// <summary>The nitro button of the layouts, found as the HUD is made.</summary>
+    public NosView? nosView { get; private set; }
 
     /// <summary>Opens the developers' tuning panel. It is there only in the scenes that offer it.</summary>
     public SceneObject? VehicleSettingsButton { get; set; }
@@ -59,9 +67,10 @@ public sealed class HudScreenView : View
         set
         {
             var milliseconds = TimeHelper.Milliseconds(Math.Max(value, 0));
-            TimeLabelMinutes.Show(StringCache.IntToStr_Tens((int)Math.Min(milliseconds / 60_000, 99)));
-            TimeLabelSeconds.Show(StringCache.IntToStr_Tens((int)(milliseconds / 1000 % 60)));
-            TimeLabelMiliseconds.Show(StringCache.IntToStr_Hundreds((int)(milliseconds % 1000)));
+            (_minutes, _seconds, _miliseconds) = ((int)Math.Min(milliseconds / 60_000, 99), (int)(milliseconds / 1000 % 60), (int)(milliseconds % 1000));
+            TimeLabelMinutes.Show(StringCache.IntToStr_Tens(_minutes));
+            TimeLabelSeconds.Show(StringCache.IntToStr_Tens(_seconds));
+            TimeLabelMiliseconds.Show(StringCache.IntToStr_Hundreds(_miliseconds));
         }
     }
 
@@ -112,13 +121,22 @@ public sealed class HudScreenView : View
     protected override void OnCreate()
     {
         Type = (ControlType)GameConfig.DefaultControllerType;
+        nosView = ControlsContainer.FindBelow<NosView>();
         VehicleSettingsButton?.Active = VehicleSettingsOffer.IsOffered;
     }
 
     protected override void OnFrame()
     {
-        coinCurrentValue = Math.Min(coinCurrentValue + CoinsPerFrame, coinLabelTarget);
-        CollectedCoinLabel.ShowAmount((int)coinCurrentValue);
+        if (coinCurrentValue < coinLabelTarget)
+            (coinCurrentValue, coinLabelDirty) = (coinCurrentValue + CoinsPerFrame, true);
+        if (coinCurrentValue > coinLabelTarget)
+            (coinCurrentValue, coinLabelDirty) = (coinLabelTarget, true);
+        if (coinLabelDirty)
+        {
+            CollectedCoinLabel.ShowAmount((int)coinCurrentValue);
+            coinLabelDirty = false;
+        }
+
         if (Controls.WasPressed(Key.Escape))
             OnPauseClick();
     }

@@ -9,6 +9,9 @@ public sealed class NosPickUpView : PickUpView
 {
     const float VanishSeconds = 0.1f;
 
+    /// <summary>Whether the car has taken it.</summary>
+    public bool isCollected => picked;
+
     protected override void OnPicked() => Tween.After(this, VanishSeconds, Vanish);
 
     void Vanish()

@@ -13,6 +13,7 @@ public sealed class StartCountDownView : View
     const float RealSecondsPerDigit = 0.5f;
 
     VehicleController? vehicleController;
+    ClipPlayer? timerAnimator;
     Routine? countDownCoRoutine;
 
     public Label timerText { get; set; } = null!;
@@ -20,7 +21,7 @@ public sealed class StartCountDownView : View
     [Inject] IVehicleModel vehicleModel { get; set; } = null!;
     [Inject] IGameModel gameModel { get; set; } = null!;
 
-    public void Prepare() => vehicleController = vehicleModel.Vehicle?.Find<VehicleController>();
+    public void Prepare() => (timerAnimator, vehicleController) = (Get<ClipPlayer>(), vehicleModel.Vehicle?.Find<VehicleController>());
 
     public void StartRSGTimer()
     {
@@ -69,7 +70,7 @@ public sealed class StartCountDownView : View
             if (timerCount == 0)
                 FinalizeTimer(directStart: false);
             timerText.Text = timerCount > 0 ? timerCount.ToString(CultureInfo.InvariantCulture) : "";
-            Get<ClipPlayer>().Play(TickState);
+            timerAnimator?.Play(TickState);
             yield return Wait.RealSeconds(RealSecondsPerDigit);
         }
 

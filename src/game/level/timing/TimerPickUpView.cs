@@ -38,9 +38,16 @@ public sealed class TimerPickUpMediator(IGameModel gameModel) : Mediator<TimerPi
 /// <summary>The "+5" beside the clock. Its clip is named like its object.</summary>
 public sealed class TimerPickUpTextView : View
 {
-    public void OnPickUp() => Get<ClipPlayer>().Play(Owner.Name);
+    Label? pickUpText;
+    ClipPlayer? pickUpAnimation;
 
-    protected override void OnStart() => Get<Label>().Text = "+" + GameConfig.CollectTimerValue.ToString(CultureInfo.InvariantCulture);
+    public void OnPickUp() => pickUpAnimation?.Play(Owner.Name);
+
+    protected override void OnStart()
+    {
+        (pickUpText, pickUpAnimation) = (Get<Label>(), Get<ClipPlayer>());
+        pickUpText.Text = "+" + GameConfig.CollectTimerValue.ToString(CultureInfo.InvariantCulture);
+    }
 }
 
 public sealed class TimerPickUpTextMediator : Mediator<TimerPickUpTextView>

@@ -1,5 +1,3 @@
-using Vellorun.Game.Level.Hud;
-
 namespace Vellorun.Game.Level.Timing;
 
 /// <summary>The trigger on the start line: the clock waits until the car first passes it.</summary>
@@ -17,7 +15,6 @@ public sealed class TimerStarterView : View
             return;
 
         reached = true;
-        HudScreenMediator.timerPaused = false;
         dispatcher.Dispatch(TimerEvents.RequestDirectStart);
     }
 }

@@ -8,6 +8,7 @@ public sealed class VehicleCameraController : Component
 {
     const int ModeCount = 4;
 
+    Transform m_transform = null!;
     Mode m_prevMode;
     Transform? m_prevTarget;
     RigidBody? m_targetRigidbody;
@@ -42,9 +43,10 @@ public sealed class VehicleCameraController : Component
     protected override void OnEnable()
     {
         NosView.isNosRelease = true;
-        Transform.LocalRotation = Quaternion.Identity;
+        m_transform = Transform;
+        m_transform.LocalRotation = Quaternion.Identity;
         foreach (var each in m_cameraModes)
-            each.Initialize(Transform);
+            each.Initialize(m_transform);
         AcquireTarget();
         EnterMode();
     }
@@ -57,19 +59,19 @@ public sealed class VehicleCameraController : Component
             mode = (Mode)(((int)mode + 1) % ModeCount);
         if (mode != m_prevMode)
         {
-            m_cameraModes[(int)m_prevMode].OnModeDisable(Transform, target, m_targetOffset);
+            m_cameraModes[(int)m_prevMode].OnModeDisable(m_transform, target, m_targetOffset);
             EnterMode();
         }
 
-        Active.Update(Transform, target, m_targetOffset);
+        Active.Update(m_transform, target, m_targetOffset);
     }
 
-    protected override void OnDisable() => m_cameraModes[(int)m_prevMode].OnModeDisable(Transform, target, m_targetOffset);
+    protected override void OnDisable() => m_cameraModes[(int)m_prevMode].OnModeDisable(m_transform, target, m_targetOffset);
 
     void EnterMode()
     {
-        Active.OnModeEnable(Transform, target, m_targetOffset);
-        Active.Reset(Transform, target, m_targetOffset);
+        Active.OnModeEnable(m_transform, target, m_targetOffset);
+        Active.Reset(m_transform, target, m_targetOffset);
         m_prevMode = mode;
     }
 
@@ -85,7 +87,7 @@ public sealed class VehicleCameraController : Component
         m_targetRigidbody = followCenterOfMass ? target?.Owner.Find<RigidBody>() : null;
         m_localTargetOffset = m_targetRigidbody?.CentreOfMass ?? default;
         m_prevTarget = target;
-        Active.Reset(Transform, target, m_targetOffset);
+        Active.Reset(m_transform, target, m_targetOffset);
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class CameraMouseOrbit : CameraMode
     // Round the car in radians, and above it in metres.
     float xPhase, yPhase, xPhaseTarget, yPhaseTarget;
 
+    // What it circles, and with what; taken again when a new level's car has come in place of the one that it circled.
+    Transform? camTarget, gameCamera;
+
     public float radius { get; set; } = 8;
 
     /// <summary>For each pixel of a drag.</summary>
@@ -23,7 +26,9 @@ public sealed class CameraMouseOrbit : CameraMode
 
     public override void Update(Transform self, Transform? target, Vector3 targetOffset)
     {
-        if (locked || !standartMode || target is null)
+        if (camTarget is not { Owner.IsAlive: true } || gameCamera is null)
+            (camTarget, gameCamera) = (target, self);
+        if (locked || !standartMode || camTarget is null)
             return;
 
         var isDragging = Controls.IsHeld(Key.MouseLeft) && !Controls.WasPressed(Key.MouseLeft) && !Pointer.IsOverInterface;
@@ -38,8 +43,8 @@ public sealed class CameraMouseOrbit : CameraMode
             Tween.Value(this, yPhase, yPhaseTarget, EasingSeconds, static (orbit, value) => orbit.yPhase = value);
         }
 
-        self.Position = target.Position + new Vector3(MathF.Sin(xPhase) * radius, yPhase, MathF.Cos(xPhase) * radius);
-        self.Face(target.Position);
-        self.Position -= self.Right * xShift;
+        gameCamera.Position = camTarget.Position + new Vector3(MathF.Sin(xPhase) * radius, yPhase, MathF.Cos(xPhase) * radius);
+        gameCamera.Face(camTarget.Position);
+        gameCamera.Position -= gameCamera.Right * xShift;
     }
 }
