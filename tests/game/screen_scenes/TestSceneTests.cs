@@ -21,6 +21,9 @@ public sealed class TestSceneTests : GameTest
 {
     const string AtStart = "";
 
+    // How far behind a followed car the camera may fall, in metres.
+    const float ChaseReach = 12;
+
     // A player who has come some way, whom no test scene may see or change.
     static readonly PreparedProfile stranger = new() { Level = 30, Car = 3, Adjust = player => player.Coin = 777 };
 
@@ -299,6 +302,10 @@ public sealed class TestSceneTests : GameTest
         Game.Wait(3);
 
         Assert.True(Vector3.Distance(from, Game.Car.Transform.Position) > 15, $"The car went from {from} to {Game.Car.Transform.Position}.");
+
+        // The camera has come along.
+        var eye = Camera.Main!.Transform.Position;
+        Assert.True(Vector3.Distance(eye, Game.Car.Transform.Position) < ChaseReach, $"The camera stayed at {eye}.");
         Assert.Empty(Game.Exceptions);
     }
 
