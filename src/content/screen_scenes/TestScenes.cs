@@ -7,6 +7,7 @@ using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
+using Vellorun.Game.Level.Timing;
 using Vellorun.Game.ScreenScenes.Alert;
 using Vellorun.Game.ScreenScenes.Car;
 using Vellorun.Game.ScreenScenes.Confirm;
@@ -32,7 +33,6 @@ using Vellorun.Game.ScreenScenes.Reward;
 using Vellorun.Game.ScreenScenes.Settings;
 using Vellorun.Game.ScreenScenes.Success;
 using Vellorun.Game.ScreenScenes.WatchAd;
-using Vellorun.Game.Level.Timing;
 using Vellorun.Game.Vehicle.Cameras;
 using Vellorun.Game.Vehicle.Tuning;
 
