@@ -1,11 +1,13 @@
 using Vellorun.Content.Cars;
 using Vellorun.Content.Environments;
+using Vellorun.Content.Garage.Room;
 using Vellorun.Content.Level;
 using Vellorun.Content.Level.Hud;
 using Vellorun.Content.Roads;
 using Vellorun.Content.Scenes;
 using Vellorun.Content.Screens;
 using Vellorun.Content.Sounds;
+using Vellorun.Game.Level.Timing;
 using Vellorun.Game.ScreenScenes.Alert;
 using Vellorun.Game.ScreenScenes.Car;
 using Vellorun.Game.ScreenScenes.Confirm;
@@ -31,6 +33,7 @@ using Vellorun.Game.ScreenScenes.Reward;
 using Vellorun.Game.ScreenScenes.Settings;
 using Vellorun.Game.ScreenScenes.Success;
 using Vellorun.Game.ScreenScenes.WatchAd;
+using Vellorun.Game.Vehicle.Cameras;
 using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Content.ScreenScenes;
@@ -55,9 +58,9 @@ public static class TestScenes
         Scene<DailyRewardScreenTestBootstrap>(OverTheSky),
         Scene<FailScreenTestBootstrap>(OverTheSky),
         Scene<FillTankScreenTestBootstrap>(OverTheSky),
-        Scene<GarageScreenTestBootstrap>(OverTheRoom),
+        Scene<GarageScreenTestBootstrap>(OverTheSky),
         Scene<HUDScreenTestBootstrap>(bootstrap => OverTheSky(bootstrap).With(new VehicleSettingsOffer())),
-        Scene<LevelScreenTestBootstrap>(OverTheRoom),
+        Scene<LevelScreenTestBootstrap>(bootstrap => WithoutACar(OverTheRoom(bootstrap))),
         Scene<LoadingScreenTestBootstrap>(OverTheSky),
         Scene<MessagesScreenTestBootstrap>(OverTheSky),
         Scene<PauseScreenTestBootstrap>(OverTheSky),
@@ -70,7 +73,7 @@ public static class TestScenes
         Scene<SuccessScreenTestBootstrap>(OverTheSky),
         Scene<WatchAdScreenTestBootstrap>(OverTheSky),
         Scene<CarTestBootstrap>(OnATrack),
-        Scene<GarageTestBootstrap>(OverTheRoom),
+        Scene<GarageTestBootstrap>(bootstrap => Frame(bootstrap, GarageScene.Contents())),
         Scene<LevelTestBootstrap>(OnTheRoad),
     ];
 
@@ -98,6 +101,13 @@ public static class TestScenes
     // The scene that the screen loads (the garage, the route map) is behind it, with its own camera.
     static SceneObject OverTheRoom(ContextRoot bootstrap) => Frame(bootstrap);
 
+    // A scene without a car has no vehicle model, and so no countdown to start a car with.
+    static SceneObject WithoutACar(SceneObject scene)
+    {
+        scene.FindBelow<StartCountDownView>()!.Owner.DestroyNow();
+        return scene;
+    }
+
     // The HUD of a test scene offers the developers' panel of the car's settings.
     static SceneObject OnTheRoad(ContextRoot bootstrap) => Frame(bootstrap, MainCamera.Build(), Weather.FogWisps()).With(new VehicleSettingsOffer());
 
@@ -107,11 +117,13 @@ public static class TestScenes
         var pieces = new RoadLayer(track).Lay(Enumerable.Repeat("1_1", TrackPieces).Prepend("1_C_1"));
         track.Holding(TuningPanels.TestLane(pieces[^1].FindChild("Tip")!.Transform.Position.Z));
         track.Transform.Position = new(0, -TrackDepth, -TrackLeadIn);
+        var car = CarRig.Build(1).At(0, 0, 4).Holding(new SceneObject(PhysicsSelector.MassMarkerName).At(0, 0.3f, 0));
         return new SceneObject("CarTest", bootstrap).Holding(
             new SceneObject("Daylight", new Atmosphere(Lands.Clouds.Climate)),
             track,
-            CarRig.Build(1).At(0, 0, 4).Holding(new SceneObject(PhysicsSelector.MassMarkerName).At(0, 0.3f, 0)),
-            MainCamera.Build(),
+            car,
+            // The camera follows the car that stands here from the first frame, as it follows a level's car.
+            MainCamera.Build().As(camera => camera.Get<VehicleCameraController>().target = car.Transform),
             SoundDesk.Build(),
             new SceneObject("KeyboardListener", new KeyboardListenerView()),
             new SceneObject("Interface", new Canvas()).Holding(

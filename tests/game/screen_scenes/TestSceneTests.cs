@@ -4,7 +4,9 @@ using Vellorun.Game.App.Loading;
 using Vellorun.Game.Garage.Upgrades;
 using Vellorun.Game.Menus.LevelSelect;
 using Vellorun.Game.Menus.Profile;
+using Vellorun.Game.App.Contexts;
 using Vellorun.Game.ScreenScenes.Frame;
+using Vellorun.Game.ScreenScenes.Level;
 using Vellorun.Game.Level.Ghost;
 using Vellorun.Game.Level.Tutorial;
 using Vellorun.Game.Vehicle.Driving;
@@ -18,6 +20,9 @@ namespace Vellorun.Game.Tests.ScreenScenes;
 public sealed class TestSceneTests : GameTest
 {
     const string AtStart = "";
+
+    // How far behind a followed car the camera may fall, in metres.
+    const float ChaseReach = 12;
 
     // A player who has come some way, whom no test scene may see or change.
     static readonly PreparedProfile stranger = new() { Level = 30, Car = 3, Adjust = player => player.Coin = 777 };
@@ -72,7 +77,8 @@ public sealed class TestSceneTests : GameTest
         ],
         ["GarageScreenTest"] =
         [
-            new(AtStart, GameElement.GarageScreen, "2563 coins, a claimed gift and the test car", game => Garage(game, 2563, 1, "0123")),
+            new(AtStart, GameElement.GarageScreen, "2563 coins, a claimed gift and the test car, with no room behind",
+                game => Garage(game, 2563, 1, "0123") && game.Car is null),
             new("1", GameElement.GarageScreen, "5126 coins more and the gift claimed once", game => Garage(game, 7689, 1, "0123")),
             new("2", GameElement.GarageScreen, "the gift claimed again", game => Garage(game, 10252, 2, "0123")),
             new("3", GameElement.GarageScreen, "500 coins more", game => Garage(game, 10752, 2, "0123")),
@@ -88,7 +94,7 @@ public sealed class TestSceneTests : GameTest
         ],
         ["LevelScreenTest"] =
         [
-            new(AtStart, GameElement.LevelScreen, "70 levels done", game => Route(game) == (70, 71, false)),
+            new(AtStart, GameElement.LevelScreen, "70 levels done, and no cars", game => Route(game) == (70, 71, false) && game.Find<IVehicleModel>() is null),
             new("1", GameElement.LevelScreen, "70 levels done", game => Route(game) == (70, 71, false)),
             new("2", GameElement.LevelScreen, "level 71 unlocked with sparkles", game => Route(game) == (70, 71, false) && Sparkles(71)),
             new("3", GameElement.LevelScreen, "level 10 to replay", game => Route(game) == (20, 10, false)),
@@ -266,7 +272,7 @@ public sealed class TestSceneTests : GameTest
     [MemberData(nameof(GarageScenes))]
     public void Upgrades_can_be_bought_in_the_garage_scenes(string scene)
     {
-        Start(scene).Until(() => Game.Screen == GameElement.GarageScreen && Game.Car is not null, "the garage");
+        Start(scene).Until(() => Game.Screen == GameElement.GarageScreen, "the garage");
         var coins = PlayerOf(Game).Coin;
         Game.ClickWhenReady("UpgradeTab");
         Game.ClickWhenReady("UpgradeEngineButton");
@@ -296,6 +302,10 @@ public sealed class TestSceneTests : GameTest
         Game.Wait(3);
 
         Assert.True(Vector3.Distance(from, Game.Car.Transform.Position) > 15, $"The car went from {from} to {Game.Car.Transform.Position}.");
+
+        // The camera has come along.
+        var eye = Camera.Main!.Transform.Position;
+        Assert.True(Vector3.Distance(eye, Game.Car.Transform.Position) < ChaseReach, $"The camera stayed at {eye}.");
         Assert.Empty(Game.Exceptions);
     }
 
@@ -313,6 +323,25 @@ public sealed class TestSceneTests : GameTest
         Game.Wait(1);
         Assert.Empty(Directory.GetFiles(Data.Path, GhostCarTools.FilePrefix + "*", SearchOption.AllDirectories));
         Assert.Equal(stored, Preferences.Text(Product.Identifier));
+    }
+
+    [Fact]
+    public void The_level_test_counts_the_surroundings_as_there_once_the_items_are_in_and_asks_for_the_start_without_a_second_run()
+    {
+        Start("LevelTest").UntilScreen(GameElement.HudScreen);
+        var scenes = Game.Get<ISceneModel>();
+        scenes.EnvironmentLoaded = false;
+        var heard = new List<GameEvent>();
+        foreach (var value in (GameEvent[])[GameEvent.StartLevel, GameEvent.LoadLevel, GameEvent.Retry])
+            Game.Get<Dispatcher>().Listen(value, () => heard.Add(value));
+
+        Stage.FindScene("LevelTest")!.Add(new SceneObject("Starter", new ContextRoot(new StartTestLevelProbe())));
+        Game.RunFrame();
+
+        Assert.True(scenes.EnvironmentLoaded);
+        Assert.Equal([GameEvent.StartLevel], heard);
+        Assert.Equal(GameElement.HudScreen, Game.Screen);
+        Assert.Empty(Game.Exceptions);
     }
 
     [Theory]
@@ -390,7 +419,7 @@ public sealed class TestSceneTests : GameTest
 
     static bool Garage(GameSession game, int coins, int claims, string upgrades) =>
         PlayerOf(game).Coin == coins && Rewards(game).UserData.SuccessiveSessionCount == claims && Upgrades(game) == upgrades
-        && PlayerOf(game).SelectedCarId == TestCar.Id && game.Car is not null;
+        && PlayerOf(game).SelectedCarId == TestCar.Id;
 
     static bool Hud(GameSession game, int coins, ControlType layout) =>
         Run(game).LastResult.CollectedCoin == coins && PlayerOf(game).Settings.ControllerType == layout
@@ -409,4 +438,14 @@ public sealed class TestSceneTests : GameTest
     static (int, int, int) Result(GameSession game) => (Run(game).LastResult.Index, Run(game).LastResult.StarCount, Run(game).LastResult.BonusCoin);
 
     sealed record Step(string Key, GameElement Screen, string What, Func<GameSession, bool> Holds);
+
+    // Runs the level test's last start step on its own, heard by the scene as the scene's own would be.
+    sealed class StartTestLevelProbe : Context
+    {
+        protected override void mapBindings()
+        {
+            new CrossContextBinder(Bridge).BindGameEvents();
+            On(ContextEvent.Start).Run<StartTestLevelCommand>();
+        }
+    }
 }

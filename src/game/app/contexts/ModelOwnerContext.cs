@@ -9,9 +9,11 @@ namespace Vellorun.Game.App.Contexts;
 /// </summary>
 public abstract class ModelOwnerContext : Context
 {
-    protected void ShareModels()
+    /// <summary>All the models; a test scene that shows no car may go without the vehicle model.</summary>
+    protected void ShareModels(bool withVehicleModel = true)
     {
-        Share<IVehicleModel, VehicleModel>();
+        if (withVehicleModel)
+            Share<IVehicleModel, VehicleModel>();
         Share<IPlayerModel, PlayerModel>();
         Share<ILevelModel, LevelModel>();
         Share<IGameModel, GameModel>();

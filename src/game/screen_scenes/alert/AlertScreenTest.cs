@@ -18,12 +18,15 @@ public sealed class AlertScreenTestContext : ScreenTestContext<InitAlertScreenTe
 /// <summary>Shows an alert with its texts and a button that only logs.</summary>
 public abstract class AlertCommand(IScreenModel screenModel, string titleKey, string descriptionKey) : ScenarioCommand(GameElement.AlertPanel)
 {
+    // One handler for every run, which keeps no command alive.
+    static readonly PanelCallback ok = Logs("Ok.");
+
     protected override void Prepare()
     {
         screenModel.Title = Localisation.Text(titleKey);
         screenModel.Description = Localisation.Text(descriptionKey);
         screenModel.ButtonLabel = Localisation.Text("ConfirmButton");
-        screenModel.OnConfirm = Logs("Ok.");
+        screenModel.OnConfirm = ok;
     }
 }
 

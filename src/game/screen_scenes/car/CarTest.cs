@@ -9,6 +9,8 @@ public sealed class CarTestBootstrap() : ContextRoot(new CarTestContext());
 /// <summary>A car that stands in the scene, driven with the keys; "5" puts it back at the origin.</summary>
 public sealed class CarTestContext : ScreenTestContext
 {
+    protected override int? FrameRate => null;
+
     protected override void BindStart() => On(ContextEvent.Start).Run<InitCarTestCommand>();
 
     protected override void BindScene()
@@ -19,7 +21,7 @@ public sealed class CarTestContext : ScreenTestContext
     }
 }
 
-/// <summary>Takes the last enabled car of the scene as the player's, and starts it as a run does.</summary>
+/// <summary>Takes the last enabled car of the scene as the player's, and hands it to the controls as a run does.</summary>
 public sealed class InitCarTestCommand(IVehicleModel vehicleModel, ISceneModel sceneModel, IGameModel gameModel) : Command
 {
     public override void Execute()
@@ -33,10 +35,6 @@ public sealed class InitCarTestCommand(IVehicleModel vehicleModel, ISceneModel s
 
         sceneModel.CarLoaded = true;
         Dispatch(GameEvent.StartLevel);
-
-        // The scene has a camera but nothing else of a run, which would point it at the car and start the engine.
-        vehicleModel.SetCamera(CameraMode.Follow);
-        vehicleModel.Enable();
     }
 }
 

@@ -20,13 +20,16 @@ public sealed class ConfirmScreenTestContext : ScreenTestContext<InitConfirmScre
 /// <summary>Asks a question whose answers only log.</summary>
 public abstract class ConfirmCommand(IScreenModel screenModel) : ScenarioCommand(GameElement.ConfirmPanel)
 {
+    // One pair of handlers for every run, which keeps no command alive.
+    static readonly PanelCallback buy = Logs("Buy."), cancel = Logs("Cancel.");
+
     protected sealed override void Prepare()
     {
         Ask(screenModel);
         screenModel.ButtonLabel = Localisation.Text("ConfirmButton");
         screenModel.CancelButtonLabel = Localisation.Text("CancelButton");
-        screenModel.OnConfirm = Logs("Buy.");
-        screenModel.OnCancel = Logs("Cancel.");
+        screenModel.OnConfirm = buy;
+        screenModel.OnCancel = cancel;
     }
 
     protected abstract void Ask(IScreenModel screenModel);

@@ -26,12 +26,15 @@ public sealed class ContinueScreenTestContext : ScreenTestContext<InitContinueSc
 /// An offer to go on after a run of 15.568 seconds, with so many coins and a checkpoint at such a price. The panel offers
 /// nothing without a checkpoint behind the car, so the run has passed one, with as much time left as the run has taken.
 /// </summary>
-public abstract class ContinueOfferCommand(ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, int coins, int price)
-    : ScenarioCommand(GameElement.ContinuePanel)
+public abstract class ContinueOfferCommand(
+    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService,
+    ContextRoot contextView, int coins, int price) : ScenarioCommand(GameElement.ContinuePanel)
 {
     const float RunSeconds = 15.568f;
 
     protected IPlayerModel Player { get; } = playerModel;
+    protected IVehicleModel Vehicles { get; } = vehicleModel;
+    protected INetConnectionService Network { get; } = netConnectionService;
 
     protected sealed override void Prepare()
     {
@@ -51,28 +54,28 @@ public abstract class ContinueOfferCommand(ContextRoot contextView, IGameModel g
 
 /// <summary>60 coins, a checkpoint at 54 and the test car.</summary>
 public sealed class InitContinueScreenTestCommand(
-    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(contextView, gameModel, playerModel, 60, 54)
+    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService, ContextRoot contextView)
+    : ContinueOfferCommand(gameModel, playerModel, vehicleModel, netConnectionService, contextView, 60, 54)
 {
     protected override void PrepareMore()
     {
-        vehicleModel.LoadData("CarData");
+        Vehicles.LoadData("CarData");
         TestCar.Give(Player);
-        netConnectionService.Check();
+        Network.Check();
     }
 }
 
 /// <summary>The same offer with the network marked away; only the test's own network service lets that be set.</summary>
 public sealed class NoConnectionCommand(
-    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(contextView, gameModel, playerModel, 60, 54)
+    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService, ContextRoot contextView)
+    : ContinueOfferCommand(gameModel, playerModel, vehicleModel, netConnectionService, contextView, 60, 54)
 {
-    protected override void PrepareMore() => ((TestNetConnectionService)netConnectionService).Status = NetConnectionStatus.NotReachable;
+    protected override void PrepareMore() => ((TestNetConnectionService)Network).Status = NetConnectionStatus.NotReachable;
 }
 
 public sealed class NotEnoughCashCommand(
-    ContextRoot contextView, IGameModel gameModel, IPlayerModel playerModel, INetConnectionService netConnectionService)
-    : ContinueOfferCommand(contextView, gameModel, playerModel, 0, 124)
+    IGameModel gameModel, IPlayerModel playerModel, IVehicleModel vehicleModel, INetConnectionService netConnectionService, ContextRoot contextView)
+    : ContinueOfferCommand(gameModel, playerModel, vehicleModel, netConnectionService, contextView, 0, 124)
 {
-    protected override void PrepareMore() => netConnectionService.Check();
+    protected override void PrepareMore() => Network.Check();
 }

@@ -33,11 +33,17 @@ public interface ITestScene
 /// </summary>
 public abstract class ScreenTestContext : ModelOwnerContext, ITestScene
 {
-    public const int FrameRate = 30;
+    public const int TargetFrameRate = 30;
 
     readonly List<SceneKey> keys = [];
 
     public IReadOnlyList<SceneKey> Keys => keys;
+
+    /// <summary>Whether the scene binds the vehicle model; one that shows no car goes without it.</summary>
+    protected virtual bool HasCars => true;
+
+    /// <summary>The frame rate that the scene asks for, or null to leave the clock's as it is.</summary>
+    protected virtual int? FrameRate => TargetFrameRate;
 
     protected sealed override void mapBindings()
     {
@@ -46,12 +52,13 @@ public abstract class ScreenTestContext : ModelOwnerContext, ITestScene
         // As in the game: the scenes that a test scene loads hear it, and it hears them.
         new CrossContextBinder(Bridge).BindGameEvents();
         GameConfig.LoadDefaultValues();
-        ShareModels();
+        ShareModels(HasCars);
         BindServices();
         BindFrameViews();
         BindStart();
         BindScene();
-        Clock.FrameRate = FrameRate;
+        if (FrameRate is { } rate)
+            Clock.FrameRate = rate;
     }
 
     /// <summary>The scene's own views, its stand-ins in place of the frame's, and its keys.</summary>

@@ -9,7 +9,7 @@ public sealed class GarageScreenTestBootstrap() : ContextRoot(new GarageScreenTe
 public sealed class GarageScreenTestContext : ScreenTestContext
 {
     protected override void BindStart() =>
-        On(ContextEvent.Start).Run<AddKeyboardListener>().Run<OpenGarageRoomCommand>().Run<InitDailyRewardScreenTestCommand>();
+        On(ContextEvent.Start).Run<AddKeyboardListener>().Run<InitDailyRewardScreenTestCommand>();
 
     protected override void BindScene()
     {

@@ -103,6 +103,10 @@ public sealed class InitTestLevelCommand(IVehicleModel vehicleModel, IPlayerMode
         levelModel.CurrentLevelIndex = 1;
         playerModel.CashIn(2000);
         Dispatch(GameEvent.LoadAllCars);
+
+        // The scene's level is the game's own level scene, loaded as in play, so that a replay or the next level takes
+        // its place instead of standing beside it.
+        Dispatch(GameEvent.LoadLevel);
     }
 }
 
@@ -112,7 +116,10 @@ public sealed class PrepareRouteForTestCommand(ILevelModel levelModel) : Command
     public override void Execute()
     {
         levelModel.LoadData();
-        ((LevelTestContext)Context).MediateRouteMap();
+
+        // A context makes its own mediation bindings, so the running one is the binder.
+        var mediationBinder = (LevelTestContext)Context;
+        mediationBinder.MediateRouteMap();
     }
 }
 
@@ -136,12 +143,15 @@ public sealed class WriteTutorialCommand(ILevelModel levelModel) : Command
     }
 }
 
-/// <summary>Builds the level with the game's own loading; the level starts the run once the car stands on its line.</summary>
+/// <summary>
+/// Starts the run once the items are in. If the level's car is not on its line yet, the level starts the run itself when
+/// it is, since its surroundings now count as there.
+/// </summary>
 public sealed class StartTestLevelCommand(ISceneModel sceneModel) : Command
 {
     public override void Execute()
     {
         sceneModel.EnvironmentLoaded = true;
-        Dispatch(GameEvent.LoadLevel);
+        Dispatch(GameEvent.StartLevel);
     }
 }

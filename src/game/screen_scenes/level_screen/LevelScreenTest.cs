@@ -12,6 +12,8 @@ public sealed class LevelScreenTestBootstrap() : ContextRoot(new LevelScreenTest
 /// </summary>
 public sealed class LevelScreenTestContext : ScreenTestContext
 {
+    protected override bool HasCars => false;
+
     protected override void BindStart() =>
         On(ContextEvent.Start).Run<AddKeyboardListener>().Run<LoadShadersCommand>().Run<LoadItemsCommand>().Run<InitLevelScreenTestCommand>();
 
