@@ -53,9 +53,16 @@ public sealed class VfxRotator : Spinner
 /// <summary>Keeps its +Z pointing against the main camera's.</summary>
 public sealed class Billboard : Component
 {
+    Transform? mCameraTransform;
+
+    protected override void OnStart() => mCameraTransform = Camera.Main?.Transform;
+
     protected override void OnFrame()
     {
-        if (Camera.Main is { } camera)
-            Transform.Rotation = Rotations.Facing(-camera.Transform.Forward);
+        // Another camera takes over at the finish, and that is the one to face.
+        if (Camera.Main?.Transform is { } main && main != mCameraTransform)
+            mCameraTransform = main;
+        if (mCameraTransform is { } camera)
+            Transform.Rotation = Rotations.Facing(-camera.Forward);
     }
 }
