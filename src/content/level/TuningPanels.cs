@@ -1,4 +1,3 @@
-using Vellorun.Content.Menus;
 using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Content.Level;
@@ -12,6 +11,9 @@ public static class TuningPanels
     public const string VehicleSettings = "GUI/VehicleSettingsPanel", Physics = "GUI/PhysicsSelector", CameraAndRoad = "GUI/MaterialChanger";
 
     const float RowWidth = 560;
+
+    // The close button stands over the card's corner and this far into its content; the title keeps a gap more from it.
+    const float CloseButtonOverlap = 16, TitleGap = 12;
 
     // The lane between the kerbs, and the length of road that one texture covers.
     const float LaneWidth = 4.9f, TileLength = 8;
@@ -92,8 +94,13 @@ public static class TuningPanels
     }
 
     static SceneObject Panel(Icon icon, string key, Action close, IEnumerable<SceneObject> parts) =>
-        Ui.Card([MenuParts.Header(icon, key), .. parts, Ui.CloseButton(close)]).Spaced(12).Padded(Edges.Of(24, 24))
+        Ui.Card([Title(icon, key), .. parts, Ui.CloseButton(close)]).Spaced(12).Padded(Edges.Of(24, 24))
             .Pinned(Anchor.BottomRight, new(Right: Ui.ScreenMargin, Bottom: Ui.ScreenMargin)).Arriving(Entrance.FromRight);
+
+    /// <summary>As wide as the rows, so that a long title shrinks in place of widening the card under the close button.</summary>
+    static SceneObject Title(Icon icon, string key) =>
+        Ui.Row(Ui.Glyph(icon, 48).Coloured(Colours.Coin), Ui.Heading(key).Aligned(TextAlign.Left).Growing()).Spaced(12)
+            .Padded(new(Right: CloseButtonOverlap + TitleGap)).Wide(RowWidth);
 
     /// <summary>A name, a slider and the value that it shows.</summary>
     static SceneObject Row(string name, string sliderName, string textName, float min, float max, Action moved, Action<Slider, Label> use)
