@@ -59,9 +59,9 @@ public sealed class Billboard : Component
 
     protected override void OnFrame()
     {
-        // Another camera takes over at the finish, and that is the one to face.
-        if (Camera.Main?.Transform is { } main && main != mCameraTransform)
-            mCameraTransform = main;
+        // One taken before the camera was there, or that has gone with its scene, is taken again.
+        if (mCameraTransform is not { Owner.IsAlive: true })
+            mCameraTransform = Camera.Main?.Transform;
         if (mCameraTransform is { } camera)
             Transform.Rotation = Rotations.Facing(-camera.Forward);
     }
