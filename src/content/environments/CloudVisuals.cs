@@ -13,6 +13,9 @@ sealed class CloudSea : Visual
     readonly CloudShapes shapes;
     readonly Material clear = new(Shaders.Unlit) { TakesFog = false };
 
+    /// <summary>The banks of cloud round the horizon, which close the sky.</summary>
+    public Material SkylineMaterial => clear;
+
     // After all other solid things, which hide most of it.
     public CloudSea(CloudShapes shapes)
     {

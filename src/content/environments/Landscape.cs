@@ -1,4 +1,5 @@
 using Vellorun.Game.Level.Building;
+using Vellorun.Game.Level.Props;
 
 namespace Vellorun.Content.Environments;
 
@@ -37,13 +38,16 @@ public sealed class Landscape
         new SceneObject("Sun", new Sun { Colour = land.Climate.Sunlight }).Turned(Rotations.Facing(-land.Climate.TowardsSun));
 
     /// <summary>All but the sun.</summary>
-    public SceneObject Build() =>
-        new SceneObject("Landscape", new Atmosphere(land.Climate with { MistTop = SeaLevel + MistDepth, MistDepth = MistDepth }))
+    public SceneObject Build()
+    {
+        var sea = new CloudSea(land.Clouds);
+        return new SceneObject("Landscape", new Atmosphere(land.Climate with { MistTop = SeaLevel + MistDepth, MistDepth = MistDepth }))
             .Holding(
-                new SceneObject("CloudSea", new CloudSea(land.Clouds)).At(0, SeaLevel, 0),
+                new SceneObject("CloudSea", sea, new SkyBox { SkyboxMaterial = sea.SkylineMaterial }).At(0, SeaLevel, 0),
                 new SceneObject("Weather", new AheadOfCamera(16), land.Weather()))
             .Holding(Sites(OutcropSpacing, reach: 58).Select(Outcrop).OfType<SceneObject>())
             .Holding(Sites(PeakSpacing, PeakReach).Select(Peak).OfType<SceneObject>());
+    }
 
     SceneObject? Outcrop(Site site) => site.Roll(0, 1, 3) < 0.42f
         ? Stand(site, land.Outcrops, top: site.Nearest.Y + site.Roll(-13, 1, 4) + site.Distance * 0.06f, scale: site.Roll(0.85f, 1.3f, 5), gap: 13)

@@ -1,4 +1,3 @@
-using Vellorun.Content.Menus;
 using Vellorun.Game.Vehicle.Tuning;
 
 namespace Vellorun.Content.Level;
@@ -11,7 +10,10 @@ public static class TuningPanels
 {
     public const string VehicleSettings = "GUI/VehicleSettingsPanel", Physics = "GUI/PhysicsSelector", CameraAndRoad = "GUI/MaterialChanger";
 
-    const float RowWidth = 560;
+    const float RowWidth = 560, RowHeight = 44, RowGap = 4;
+
+    // The close button stands over the card's corner and this far into its content; the title keeps a gap more from it.
+    const float CloseButtonOverlap = 16, TitleGap = 12;
 
     // The lane between the kerbs, and the length of road that one texture covers.
     const float LaneWidth = 4.9f, TileLength = 8;
@@ -47,11 +49,14 @@ public static class TuningPanels
 
     static SceneObject BuildVehicleSettings(VehicleSettingsController view)
     {
+        // Every page is as tall as the longest, so that the title and the tabs stay where they are when the page changes.
+        var longest = Enumerable.Range(0, TuningValues.PageCount).Max(page => TuningValues.All.Count(value => value.Page == page));
         var pages = Enumerable.Range(0, TuningValues.PageCount).Select(page => Ui.Column(
                 TuningValues.All.Select((value, row) => (value, row)).Where(each => each.value.Page == page)
                     .Select(each => Row(each.value.Name, each.value.SliderName, each.value.TextName, each.value.Min * each.value.Scale,
-                        each.value.Max * each.value.Scale, () => view.OnSliderChange(each.row), (slider, text) => view.Rows.Add((slider, text)))))
-                .Spaced(4).Named($"Page{page + 1}").Wide(RowWidth))
+                        each.value.Max * each.value.Scale, () => view.OnSliderChange(each.row), (slider, text) => view.Rows.Add((slider, text))))
+                    .Append(Ui.Spring()))
+                .Spaced(RowGap).Named($"Page{page + 1}").Sized(RowWidth, longest * (RowHeight + RowGap) - RowGap))
             .ToList();
         (view.Page1, view.Page2, view.Page3) = (pages[0], pages[1], pages[2]);
 
@@ -92,8 +97,13 @@ public static class TuningPanels
     }
 
     static SceneObject Panel(Icon icon, string key, Action close, IEnumerable<SceneObject> parts) =>
-        Ui.Card([MenuParts.Header(icon, key), .. parts, Ui.CloseButton(close)]).Spaced(12).Padded(Edges.Of(24, 24))
+        Ui.Card([Title(icon, key), .. parts, Ui.CloseButton(close)]).Spaced(12).Padded(Edges.Of(24, 24))
             .Pinned(Anchor.BottomRight, new(Right: Ui.ScreenMargin, Bottom: Ui.ScreenMargin)).Arriving(Entrance.FromRight);
+
+    /// <summary>As wide as the rows, so that a long title shrinks in place of widening the card under the close button.</summary>
+    static SceneObject Title(Icon icon, string key) =>
+        Ui.Row(Ui.Glyph(icon, 48).Coloured(Colours.Coin), Ui.Heading(key).Aligned(TextAlign.Left).Growing()).Spaced(12)
+            .Padded(new(Right: CloseButtonOverlap + TitleGap)).Wide(RowWidth);
 
     /// <summary>A name, a slider and the value that it shows.</summary>
     static SceneObject Row(string name, string sliderName, string textName, float min, float max, Action moved, Action<Slider, Label> use)
@@ -103,7 +113,7 @@ public static class TuningPanels
         slider.Get<Slider>().Min = min;
         slider.Get<Slider>().Max = max;
         use(slider.Get<Slider>(), text.Get<Label>());
-        return Ui.Row(Ui.Text().Saying(name).FontSize(18).Aligned(TextAlign.Left).Growing(), slider, text).Spaced(8).Tall(44).FullWidth();
+        return Ui.Row(Ui.Text().Saying(name).FontSize(18).Aligned(TextAlign.Left).Growing(), slider, text).Spaced(8).Tall(RowHeight).FullWidth();
     }
 
     /// <summary>A slider whose label says its value.</summary>

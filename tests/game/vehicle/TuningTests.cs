@@ -14,6 +14,9 @@ public sealed class TuningTests : GameTest
     VehicleController Car => Game.Get<IVehicleModel>().Vehicle?.Get<VehicleController>() ?? Stage.All<VehicleController>().Single();
 
     [Fact]
+    public void The_tuning_panels_read_well_in_every_language() => AssertReadsWellInEveryLanguage("tuning");
+
+    [Fact]
     public void The_hud_offers_the_settings_only_in_a_scene_that_asks()
     {
         StartRun(offered: false);

@@ -12,9 +12,7 @@ public static class TextAudit
     public static IEnumerable<(string Problem, string Text)> Of(GameSession game)
     {
         var all = Onlooker.Texts();
-        // One that fills the window is a cover that goes at a click, as an ad does, rather than something in the way.
-        var window = new Area(default, Window.Size);
-        var buttons = Onlooker.Buttons().FindAll(button => button.Owner.Find<Button>() is not null && button.Area != window);
+        var buttons = Onlooker.Buttons().FindAll(button => button.Owner.Find<Button>() is not null && !FillsWindow(button.Area));
         foreach (var (text, button) in all.SelectMany(text => buttons.Where(button => Hides(button, text)).Select(button => (text, button))))
             yield return ($"lies under the button {button.Name}", text.Text);
 
@@ -38,6 +36,11 @@ public static class TextAudit
         foreach (var warning in game.Logged.Where(entry => entry.Text.StartsWith("No translation", StringComparison.Ordinal)).Distinct())
             yield return ("shows its key", warning.Text);
     }
+
+    // One that fills the window is a cover that goes at a click, as an ad does, rather than something in the way. Its edges
+    // are worked out from the layout's units, so they may miss the window's by a rounding.
+    static bool FillsWindow(Area area) =>
+        Vector2.LessThanOrEqualAll(area.Min, new(Tolerance)) && Vector2.GreaterThanOrEqualAll(area.Max, Window.Size - new Vector2(Tolerance));
 
     // A button of its own may carry a text, and one on a dialog may stand in front of what the dialog covers; any other that
     // meets a text, in front of it or behind it, and takes the click there, is in the way of reading it.

@@ -52,7 +52,8 @@ static class Cascade
     }));
 
     public static SceneObject Build() => land.Shown("Waterfall")
-        .With(new MeshVisual(pool.Mesh), new MeshVisual(fall.Mesh, new Material(Shaders.Unlit) { Picture = ripples.Value }), new Waterfall { scrollSpeed = 0.9f })
+        .With(new MeshVisual(pool.Mesh), new MeshVisual(fall.Mesh, new Material(Shaders.Unlit) { Picture = ripples.Value }), new Waterfall { scrollSpeed = 0.9f },
+            new TextureAnimator { textures = [ripples.Value] })
         .Holding(
             new SceneObject("Spray", new ParticleEmitter
             {

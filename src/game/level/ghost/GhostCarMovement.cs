@@ -21,6 +21,12 @@ public sealed class GhostCarMovement : Component
     public Transform[] wheelModels { get; set; } = [];
 
     public bool isReplaying { get; private set; }
+
+    /// <summary>The number of samples, taken when the replay starts.</summary>
+    public int transformCount { get; private set; }
+
+    /// <summary>How far the player's car was from the ghost at the last step, in metres.</summary>
+    public float distanceBetweenPlayer { get; private set; }
     public bool isWheelTurning { get; set; } = true;
     public bool isReachedFinish { get; set; }
 
@@ -29,7 +35,7 @@ public sealed class GhostCarMovement : Component
 
     public void StartGhostMovement(SceneObject player, List<GhostTransform> samples)
     {
-        (playerObject, ghostTransform, isReplaying) = (player, samples, true);
+        (playerObject, ghostTransform, transformCount, isReplaying) = (player, samples, samples.Count, true);
         rBody.Kinematic = true;
         if (samples.Count > FirstSample)
             Transform.SetPose(samples[FirstSample].p, samples[FirstSample].r);
@@ -59,9 +65,9 @@ public sealed class GhostCarMovement : Component
 
     protected override void OnPhysicsStep()
     {
-        if (isReplaying && index < ghostTransform.Count)
+        if (isReplaying && index < transformCount)
             Replay(ghostTransform[index++]);
-        if (index >= ghostTransform.Count && !isReachedFinish)
+        if (index >= transformCount && !isReachedFinish)
             FadeOut(0, 1);
     }
 
@@ -73,7 +79,7 @@ public sealed class GhostCarMovement : Component
         if (isReachedFinish)
             return;
 
-        if (index == ghostTransform.Count)
+        if (index == transformCount)
             Park();
         else
             FadeByDistance();
@@ -89,8 +95,9 @@ public sealed class GhostCarMovement : Component
             var wheel = wheelColliders[k];
             wheel.SteerAngle = k < FrontWheels ? sample.i * FullLockDegrees : 0;
             wheel.DriveTorque = isWheelTurning ? sample.s / SpeedPerTorque : 0;
-            var hub = wheel.Transform.LocalPosition + Vector3.UnitY * wheel.Compression;
-            wheelModels[k].SetLocalPose(hub, Rotations.FromEuler(rollDegrees, wheel.SteerAngle, 0));
+            var front = wheel.Transform.LocalPosition + Vector3.UnitY * wheel.Compression;
+            var frontQuat = Rotations.FromEuler(rollDegrees, wheel.SteerAngle, 0);
+            wheelModels[k].SetLocalPose(front, frontQuat);
         }
     }
 
@@ -105,7 +112,8 @@ public sealed class GhostCarMovement : Component
     {
         // Roads lead away from the origin, so the ghost that is further from it is ahead, and stays faintly in sight.
         var (ghost, player) = (Transform.Position, playerObject.Transform.Position);
-        if (Vector3.Distance(ghost, player) < NearDistance)
+        distanceBetweenPlayer = Vector3.Distance(ghost, player);
+        if (distanceBetweenPlayer < NearDistance)
             FadeOut(ghost.Length() > player.Length() ? FaintAlpha : 0, 1);
         else
             FadeIn(FaintAlpha, 1);
@@ -122,9 +130,14 @@ public sealed class GhostCarMovement : Component
 /// <summary>A trigger at the finish: a ghost that gets here stays to be seen.</summary>
 public sealed class GhostTriggerCheck : Component
 {
+    /// <summary>The last ghost that got here.</summary>
+    public GhostCarMovement? ghostCarMovement { get; private set; }
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Name.Contains(GhostCarView.TemplateSuffix) && other.Owner.FindAbove<GhostCarMovement>() is { } ghost)
-            (ghost.isWheelTurning, ghost.isReachedFinish) = (false, true);
+        if (!other.Owner.Name.Contains(GhostCarView.TemplateSuffix) || other.Owner.FindAbove<GhostCarMovement>() is not { } ghost)
+            return;
+        ghostCarMovement = ghost;
+        (ghost.isWheelTurning, ghost.isReachedFinish) = (false, true);
     }
 }

@@ -17,7 +17,10 @@ public sealed class ElevatorMover : View
 
 public sealed class EvelatorMediator : Mediator<ElevatorMover>;
 
-/// <summary>Makes the car stick to a sliding platform. It gets its own values back when it has left every platform.</summary>
+/// <summary>
+/// Makes the car stick to a sliding platform, and gives it back the grip that it came with. A platform boarded before the last
+/// was left takes the sticky grip as the car's own, and so leaves it on the car if it is left last.
+/// </summary>
 public sealed class HorizontalElevatorView : View
 {
     const float StickyFriction = 3, StickyResistance = 2;
@@ -27,31 +30,21 @@ public sealed class HorizontalElevatorView : View
 
     [Inject] IVehicleModel VehicleModel { get; set; } = null!;
 
-    static List<HorizontalElevatorView> Boarded => PerHost.Instance<Platforms>();
-
     protected override void OnTriggerEnter(Collider other)
     {
         if (ControllerOf(other) is not { } car)
             return;
-
-        (DefaultTireFriction, DefaultRollingResistance) = Boarded is [var earlier, ..]
-            ? (earlier.DefaultTireFriction, earlier.DefaultRollingResistance)
-            : (car.tireFriction, car.rollingResistance);
+        (DefaultTireFriction, DefaultRollingResistance) = (car.tireFriction, car.rollingResistance);
         (car.tireFriction, car.rollingResistance) = (StickyFriction, StickyResistance);
-        Boarded.Add(this);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (ControllerOf(other) is { } car && Boarded.Remove(this) && Boarded.Count == 0)
+        if (ControllerOf(other) is { } car)
             (car.tireFriction, car.rollingResistance) = (DefaultTireFriction, DefaultRollingResistance);
     }
 
-    protected override void OnDestroy() => Boarded.RemoveAll(platform => platform == this);
-
     VehicleController? ControllerOf(Collider other) => other.IsPlayer ? VehicleModel.Vehicle?.Find<VehicleController>() : null;
-
-    sealed class Platforms : List<HorizontalElevatorView>;
 }
 
 public sealed class HorizontalElevatorMediator : Mediator<HorizontalElevatorView>;

@@ -53,9 +53,16 @@ public sealed class VfxRotator : Spinner
 /// <summary>Keeps its +Z pointing against the main camera's.</summary>
 public sealed class Billboard : Component
 {
+    Transform? mCameraTransform;
+
+    protected override void OnStart() => mCameraTransform = Camera.Main?.Transform;
+
     protected override void OnFrame()
     {
-        if (Camera.Main is { } camera)
-            Transform.Rotation = Rotations.Facing(-camera.Transform.Forward);
+        // One taken before the camera was there, or that has gone with its scene, is taken again.
+        if (mCameraTransform is not { Owner.IsAlive: true })
+            mCameraTransform = Camera.Main?.Transform;
+        if (mCameraTransform is { } camera)
+            Transform.Rotation = Rotations.Facing(-camera.Forward);
     }
 }

@@ -32,10 +32,16 @@ public sealed class Waterfall : Component
 /// <summary>Slides the picture of the object's visual in any direction.</summary>
 public sealed class MaterialOffsetShifter : Component
 {
+    Vector2 shiftVector;
+
     public float scrollSpeedX { get; init; }
     public float scrollspeedY { get; init; }
 
-    protected override void OnFrame() => Get<Visual>().OwnMaterial.PictureOffset = new Vector2(scrollSpeedX, scrollspeedY) * (float)Clock.Time;
+    protected override void OnFrame()
+    {
+        shiftVector = new Vector2(scrollSpeedX, scrollspeedY) * (float)Clock.Time;
+        Get<Visual>().OwnMaterial.PictureOffset = shiftVector;
+    }
 }
 
 /// <summary>Counts through its pictures, one a frame. It shows none of them.</summary>
@@ -50,17 +56,19 @@ public sealed class TextureAnimator : Component
 /// <summary>Shows a stretched sprite as a row of unstretched ones towards world +X, one for each metre of its width.</summary>
 public sealed class RepeatSpriteBoundary : Component
 {
+    SpriteVisual _sprite = null!;
+
     protected override void OnCreate()
     {
-        var sprite = Get<SpriteVisual>();
-        var width = sprite.Bounds.Size.X;
+        _sprite = Get<SpriteVisual>();
+        var width = _sprite.Bounds.Size.X;
         var step = Vector3.UnitX * width / Transform.LocalScale.X;
         for (var i = 0; i < Math.Max(1, MathF.Round(width)); i++)
         {
-            new SceneObject("Tile", new SpriteVisual(sprite.Picture, sprite.Size) { Order = sprite.Order })
+            new SceneObject("Tile", new SpriteVisual(_sprite.Picture, _sprite.Size) { Order = _sprite.Order })
                 .At(Transform.Position + step * i).MoveUnder(Owner, keepWorldPose: true);
         }
 
-        sprite.Enabled = false;
+        _sprite.Enabled = false;
     }
 }

@@ -11,6 +11,8 @@ public sealed class WindEffectToggler : Component
 
     ParticleEmitter mParticleSystem = null!;
     VehicleController? mVehicleController;
+    Colour targetColor;
+    bool mIsVehicleFound;
 
     protected override void OnCreate()
     {
@@ -22,8 +24,9 @@ public sealed class WindEffectToggler : Component
 
     protected override void OnFrame()
     {
-        var alpha = mVehicleController is { IsAlive: true } car ? Maths.Progress(0, FullSpeed, car.speed) * FullAlpha : 0;
-        mParticleSystem.StartColour = mParticleSystem.StartColour.WithAlpha(alpha);
+        var alpha = mIsVehicleFound && mVehicleController is { IsAlive: true } car ? Maths.Progress(0, FullSpeed, car.speed) * FullAlpha : 0;
+        targetColor = mParticleSystem.StartColour.WithAlpha(alpha);
+        mParticleSystem.StartColour = targetColor;
         if (alpha > 0)
             mParticleSystem.Play();
         else
@@ -35,6 +38,7 @@ public sealed class WindEffectToggler : Component
         if (scene.Name != SceneNames.Level)
             return;
         StopRoutines();
+        mIsVehicleFound = false;
         StartRoutine(FindVehicle());
     }
 
@@ -44,6 +48,7 @@ public sealed class WindEffectToggler : Component
         while (rig.target is not { Owner.IsAlive: true })
             yield return Wait.Seconds(SecondsBetweenLooks);
         mVehicleController = rig.target.Owner.FindAbove<VehicleController>();
+        mIsVehicleFound = true;
     }
 }
 

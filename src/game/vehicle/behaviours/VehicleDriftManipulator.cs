@@ -17,29 +17,37 @@ public sealed class VehicleDriftManipulatorView : View
 
     bool exhaustRequested, reverseCamera, wheelsGiven;
     Routine? reverseCoroutine;
+    VehicleController? controller;
+    VehicleCameraController? cameraController;
+    PostProcessEffects? postProcessEffects;
 
     [Inject] public IVehicleModel VehicleModel { get; set; } = null!;
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
     [Inject] public IGameModel GameModel { get; set; } = null!;
 
-    static PostProcessEffects? Effects => Camera.Main?.Find<PostProcessEffects>();
-
     /// <summary>Lets the speed effects die away. Nothing calls it: the failures see to that themselves.</summary>
-    public void OnFailed() => Effects?.RemoveEffects();
+    public void OnFailed() => Camera.Main?.Find<PostProcessEffects>()?.RemoveEffects();
 
     protected override void OnFrame()
     {
-        if (!IsRegistered || VehicleModel.Vehicle?.Find<VehicleController>() is not { } controller)
+        if (!IsRegistered || VehicleModel.Vehicle is not { } car)
             return;
 
-        var chase = VehicleCameraController.Main?.smoothFollow;
+        // Each is taken when first needed, and again if the car or the camera is made anew.
+        if (controller?.Owner != car)
+            controller = car.Find<VehicleController>();
+        if (controller is null)
+            return;
+        if (cameraController is not { IsAlive: true } || postProcessEffects is not { IsAlive: true })
+            (cameraController, postProcessEffects) = (VehicleCameraController.Main, Camera.Main?.Find<PostProcessEffects>());
+        var chase = cameraController?.smoothFollow;
         WatchReversing(controller);
         var looksBack = reverseCamera && PlayerModel.Settings.IsReverseCameraOn;
         VehicleModel.SetReverseCamera(looksBack);
         chase?.rotationDamping = Maths.Blend(chase.rotationDamping, RotationDamping, looksBack ? 1 : Clock.Delta);
 
         WatchSpeed(controller);
-        if (GameModel.State == GameState.Playing && chase is not null && Effects is { } effects)
+        if (GameModel.State == GameState.Playing && chase is not null && postProcessEffects is { } effects)
         {
             if (!wheelsGiven)
                 GiveWheels(controller, effects);
@@ -84,7 +92,7 @@ public sealed class VehicleDriftManipulatorView : View
         yield return Wait.Seconds(ReverseCameraDelay);
 
         // A player who only tapped the pedal is by now driving on, and wants to see where.
-        if (VehicleModel.Vehicle?.Find<VehicleController>() is not { speed: < 0 })
+        if (controller is not { speed: < 0 })
             yield break;
         reverseCamera = true;
         reverseCoroutine?.Stop();

@@ -7,6 +7,9 @@ public sealed class NosMediator(IGameModel gameModel, IVehicleModel vehicleModel
 {
     const float UsePerFrame = 0.5f, Empty = 0.01f;
 
+    /// <summary>Whether the nitro is engaged, which drains the tank.</summary>
+    public bool buttonState { get; private set; }
+
     protected override void OnRegister()
     {
         base.OnRegister();
@@ -34,12 +37,13 @@ public sealed class NosMediator(IGameModel gameModel, IVehicleModel vehicleModel
     protected override void Drive(VehicleController controller)
     {
         View.Follow(Key.Space);
-        if (View.State && (NosView.CurrentNosAmount -= UsePerFrame) < Empty)
+        if (buttonState && (NosView.CurrentNosAmount -= UsePerFrame) < Empty)
             View.CutOff();
     }
 
     void Boost(bool isOn)
     {
+        buttonState = isOn;
         Dispatch(isOn ? CarExhaustEvents.RequestPlayExhaustAnim : CarExhaustEvents.RequestStopExhaustAnim);
         Controller?.nosInput = isOn ? 1 : 0;
     }

@@ -3,7 +3,8 @@ namespace Vellorun.Game.Vehicle.Inputs;
 /// <summary>A pedal that holds off the throttle and lights the reversing lamps. No layout has one: the brake reverses.</summary>
 public sealed class ReverseView : View, IPointerListener
 {
-    float tilt;
+    readonly Vector3 _rotateVector = new(GameConfig.PedalAngle, 0, 0);
+    Vector3 tilt;
 
     public Transform Pedal { get; set; } = null!;
     public bool State { get; private set; }
@@ -16,8 +17,8 @@ public sealed class ReverseView : View, IPointerListener
 
     protected override void OnFrame()
     {
-        tilt = Maths.Blend(tilt, State ? GameConfig.PedalAngle : 0, Clock.Scale * GameConfig.PedalRotateSpeed);
-        Pedal.LocalEuler = new(tilt, 0, 0);
+        tilt = Vector3.Lerp(tilt, State ? _rotateVector : Vector3.Zero, Clock.Scale * GameConfig.PedalRotateSpeed);
+        Pedal.LocalEuler = tilt;
     }
 
     void Hold(bool isHeld)

@@ -8,12 +8,15 @@ public sealed class SteerView : View, IDragListener
     const float CenterDeadZoneRadius = 5;
     const float UnreachableLock = 1.1f;
 
-    float _maxAngle = 1, _wheelFreeSpeed, _wheelAngle, _wheelTempAngle;
+    float _maxAngle = 1, _wheelFreeSpeed, _wheelAngle, _wheelTempAngle, _wheelNewAngle;
     Vector2 _wheelCenter, _touchPos;
     bool _isHold;
 
     /// <summary>From about -0.91 at full left lock to as much at full right.</summary>
     public float Value => _wheelAngle / (_maxAngle * UnreachableLock);
+
+    /// <summary>The wheel's picture, which turns about its own centre.</summary>
+    Pane _wheelRect => Get<Pane>();
 
     Vector2 Arm => _touchPos - _wheelCenter;
 
@@ -23,7 +26,7 @@ public sealed class SteerView : View, IDragListener
     void IPointerListener.OnPress(Vector2 point)
     {
         // Taken now and not at the start, since the window may have been resized.
-        (_isHold, _touchPos, _wheelCenter) = (true, point, Get<Pane>().ScreenArea.Centre);
+        (_isHold, _touchPos, _wheelCenter) = (true, point, _wheelRect.ScreenArea.Centre);
         _wheelTempAngle = PointerAngle;
     }
 
@@ -44,10 +47,11 @@ public sealed class SteerView : View, IDragListener
 
     void FollowPointer()
     {
-        var turned = PointerAngle - _wheelTempAngle;
+        _wheelNewAngle = PointerAngle;
+        var turned = _wheelNewAngle - _wheelTempAngle;
         if (Arm.Length() > CenterDeadZoneRadius)
             _wheelAngle = Math.Clamp(_wheelAngle + (Arm.X > 0 ? turned : -turned), -_maxAngle, _maxAngle);
-        _wheelTempAngle = PointerAngle;
+        _wheelTempAngle = _wheelNewAngle;
     }
 }
 
@@ -58,7 +62,8 @@ public sealed class SteerMediator(IGameModel gameModel, IVehicleModel vehicleMod
 
     protected override void Drive(VehicleController controller)
     {
-        var side = Controls.IsHeld(Key.A) ? -1 : Controls.IsHeld(Key.D) ? 1 : 0;
-        controller.steerInput = side == 0 ? View.Value : Maths.Blend(controller.steerInput, side, Clock.Delta * KeyRate);
+        var (leftSide, rightSide) = (Controls.IsHeld(Key.A), Controls.IsHeld(Key.D));
+        var down = leftSide || rightSide;
+        controller.steerInput = down ? Maths.Blend(controller.steerInput, leftSide ? -1 : 1, Clock.Delta * KeyRate) : View.Value;
     }
 }
