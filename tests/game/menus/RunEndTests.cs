@@ -110,12 +110,15 @@ public sealed class RunEndTests : GameTest
         Assert.Contains("Congratulations!", Game.Texts);
         Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
 
+        // The tripled total's count-up ends the reveal again, and the end of the road is told again, at no charge.
         Game.ClickWhenReady("ConfirmButton");
         Game.ClickWhenReady("WatchButton");
+        var paid = Player.Coin;
         Game.Until(() => Stage.Takeover is null, "the end of the video");
-        Game.Wait(3);
-        Assert.DoesNotContain("AlertPanel", Game.Panels);
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the end of the game, again");
+        Assert.Equal(paid + 2 * Run.LastResult.GetTotalCoin(), Player.Coin);
 
+        Game.ClickWhenReady("ConfirmButton");
         Game.ClickWhenReady("RetryButton");
         Game.UntilScreen(GameElement.HudScreen);
         Assert.Equal(LastLevel, Game.Get<ILevelModel>().CurrentLevelIndex);
