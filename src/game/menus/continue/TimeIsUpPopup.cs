@@ -97,13 +97,10 @@ public sealed class TimeIsUpPopupMediator(IPlayerModel playerModel, ILevelModel 
         }
     }
 
-    // The run is over: the car stays where it is, and the world goes on behind the fail screen.
+    // The world stays still behind the fail screen; each of its ways on sets it going again.
     void RunOut()
     {
         CloseOnce();
-        vehicleModel.Disable();
-        gameModel.State = GameState.Completed;
-        RestoreTime();
         screenModel.OfferRanOut = true;
         Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen);
     }
