@@ -41,8 +41,11 @@ public sealed class RouteMapTests : GameTest
     {
         Start(new PreparedProfile { Level = 8, Adjust = profile => profile.LastPlayedLevel = 7 }).Wait(1);
         Levels.UnlockLevel = true;
+        Controls.MultiTouch = true;
         ShowMap();
 
+        // A second finger would pan the map as a first.
+        Assert.False(Controls.MultiTouch);
         Assert.True(Marker(8).Selected);
         Assert.Equal(Camera.KeepInRange(CameraPoint(8)), Camera.TargetPosition);
         Game.Wait(0.3f);
