@@ -91,7 +91,8 @@ public sealed class TimeIsUpPopupMediator(IPlayerModel playerModel, ILevelModel 
                 yield break;
             }
 
-            if (OfferClock.CanWatch)
+            // Only ever switched on: a video that has loaded since may be watched, and one that fails counts as a retry.
+            if (Ads.instance.IsRewardedAvailable())
                 View.watchButton.Interactable = true;
             View.Time = _time;
         }
