@@ -18,6 +18,9 @@ public sealed class PhotoScreenTests : GameTest
         Game.UntilScreen(GameElement.GarageScreen);
         Game.ClickWhenReady("PhotoButton");
         Game.UntilButton("ShootButton");
+        var steps = new List<string>();
+        Game.Get<Dispatcher>().Listen<GameElement>(ScreenEvent.OpenPanel, panel => steps.Add(panel.ToString()));
+        Game.Get<Dispatcher>().Listen(GameEvent.UnlockGarageCamera, () => steps.Add("unlock"));
         Game.Click("ShootButton");
         Game.Wait(1);
         Assert.DoesNotContain(Game.Buttons, button => button.Name is "ShootButton" or "BackButton");
@@ -31,6 +34,8 @@ public sealed class PhotoScreenTests : GameTest
 
         Game.Wait(1.5f);
         Assert.False(IsLocked || IsTinted);
+        // The garage is let go only once the picture has been shared.
+        Assert.Equal(leavesHalfway ? ["unlock"] : [nameof(GameElement.AlertPanel), "unlock"], steps);
         var photos = Directory.Exists(NativeShareService.PhotoFolder) ? Directory.GetFiles(NativeShareService.PhotoFolder, "*.png") : [];
         if (leavesHalfway)
         {

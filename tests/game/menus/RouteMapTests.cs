@@ -41,8 +41,11 @@ public sealed class RouteMapTests : GameTest
     {
         Start(new PreparedProfile { Level = 8, Adjust = profile => profile.LastPlayedLevel = 7 }).Wait(1);
         Levels.UnlockLevel = true;
+        Controls.MultiTouch = true;
         ShowMap();
 
+        // A second finger would pan the map as a first.
+        Assert.False(Controls.MultiTouch);
         Assert.True(Marker(8).Selected);
         Assert.Equal(Camera.KeepInRange(CameraPoint(8)), Camera.TargetPosition);
         Game.Wait(0.3f);
@@ -100,9 +103,11 @@ public sealed class RouteMapTests : GameTest
         Events.Listen(GameEvent.SaveGame, () => seen.Add("save"));
         Events.Listen(GameEvent.LoadLevel, () => seen.Add("load"));
         Events.Listen<GameElement>(ScreenEvent.ChangeScreen, screen => seen.Add(screen.ToString()));
+        Events.Listen<AudioClipType>(GameEvent.PlayAudio, sound => seen.Add(sound.ToString()));
 
         Game.Click("PlayButton");
-        Assert.Equal(chosen ? ["save", "load"] : ["save", nameof(GameElement.SelectControlScreen)], seen.Where(step => step != nameof(GameElement.LoadingScreen)));
+        Assert.Equal(chosen ? ["Click", "save", "load"] : ["Click", "save", nameof(GameElement.SelectControlScreen)],
+            seen.Where(step => step != nameof(GameElement.LoadingScreen)));
         Assert.Equal(!chosen, Game.Get<IScreenModel>().FirstLevel);
         if (!chosen)
             Game.ClickWhenReady("ConfirmButton");
@@ -117,12 +122,15 @@ public sealed class RouteMapTests : GameTest
     public void The_way_back_leads_to_the_garage_and_a_new_map_starts_without_a_selection(string input)
     {
         OpenMap();
+        var sounds = new List<AudioClipType>();
+        Events.Listen<AudioClipType>(GameEvent.PlayAudio, sounds.Add);
         if (input == "Escape")
             Game.Tap(Key.Escape);
         else
             Game.Click(input);
 
         Game.UntilScreen(GameElement.GarageScreen);
+        Assert.Equal(AudioClipType.Click, sounds.First());
         Assert.Null(LevelButtonMediator.selected);
         Assert.DoesNotContain(Stage.Scenes, scene => scene.Name == "Route");
     }

@@ -110,12 +110,15 @@ public sealed class RunEndTests : GameTest
         Assert.Contains("Congratulations!", Game.Texts);
         Assert.DoesNotContain(Game.Buttons, seen => seen.Name == "NextButton");
 
+        // The tripled total's count-up ends the reveal again, and the end of the road is told again, at no charge.
         Game.ClickWhenReady("ConfirmButton");
         Game.ClickWhenReady("WatchButton");
+        var paid = Player.Coin;
         Game.Until(() => Stage.Takeover is null, "the end of the video");
-        Game.Wait(3);
-        Assert.DoesNotContain("AlertPanel", Game.Panels);
+        Game.Until(() => Game.Panels.Contains("AlertPanel"), "the end of the game, again");
+        Assert.Equal(paid + 2 * Run.LastResult.GetTotalCoin(), Player.Coin);
 
+        Game.ClickWhenReady("ConfirmButton");
         Game.ClickWhenReady("RetryButton");
         Game.UntilScreen(GameElement.HudScreen);
         Assert.Equal(LastLevel, Game.Get<ILevelModel>().CurrentLevelIndex);
@@ -248,15 +251,11 @@ public sealed class RunEndTests : GameTest
     [InlineData("WatchButton", 5000, GameElement.HudScreen)]
     [InlineData("RetryButton", 5000, GameElement.HudScreen)]
     [InlineData("GarageButton", 5000, GameElement.GarageScreen)]
-    [InlineData("", 5000, GameElement.FailScreen)]
     public void Every_way_out_of_the_time_offer_sets_the_clock_going_again(string button, int coins, GameElement destination)
     {
         var remaining = RunOutOfTime(coins);
-        if (button.Length > 0)
-        {
-            Game.UntilButton(button);
-            Game.Click(button);
-        }
+        Game.UntilButton(button);
+        Game.Click(button);
 
         Game.UntilScreen(destination);
         Game.Until(() => Clock.Scale == 1, "the clock");
@@ -264,6 +263,19 @@ public sealed class RunEndTests : GameTest
         if (button is "BuyTimeButton" or "WatchButton")
             Assert.InRange(Run.RemainingTime - remaining, GameConfig.CountDownWatchPrizeTimeInSeconds - 1, GameConfig.CountDownWatchPrizeTimeInSeconds);
         Assert.Equal(button == "BuyTimeButton" ? 0 : coins, Player.Coin);
+    }
+
+    [Fact]
+    public void A_time_offer_that_runs_out_leaves_the_world_still_behind_the_fail_screen()
+    {
+        RunOutOfTime(5000);
+        var car = Game.Car!.Transform.Position;
+        Game.UntilScreen(GameElement.FailScreen);
+        Game.Wait(2);
+
+        Assert.Empty(Game.Popups);
+        Assert.Equal((0, GameState.Pause), (Clock.Scale, Run.State));
+        Assert.Equal(car, Game.Car!.Transform.Position);
     }
 
     [Fact]

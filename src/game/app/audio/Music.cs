@@ -1,13 +1,15 @@
 namespace Vellorun.Game.App.Audio;
 
-/// <summary>Plays the music from the garage on, at the level that the player has set.</summary>
+/// <summary>
+/// Plays the music from the garage on. Its own level is always full: the music slider moves the game's overall volume, as the
+/// volume slider does.
+/// </summary>
 public sealed class BackgroundMusic(SoundSource source) : View
 {
     const float FadeInSeconds = 1.5f;
 
     float fade;
 
-    [Inject] public IPlayerModel playerModel { get; set; } = null!;
     [Inject] public IScreenModel screenModel { get; set; } = null!;
 
     protected override void OnFrame()
@@ -19,8 +21,7 @@ public sealed class BackgroundMusic(SoundSource source) : View
             source.Play();
         }
 
-        fade = Maths.Approach(fade, 1, Clock.RealDelta / FadeInSeconds);
-        source.Volume = fade * Maths.Saturate(playerModel.Settings.Music);
+        source.Volume = fade = Maths.Approach(fade, 1, Clock.RealDelta / FadeInSeconds);
     }
 }
 
@@ -50,18 +51,22 @@ public sealed class MusicManagerView : View
 /// <summary>Changes from the garage's music to the road's, once.</summary>
 public sealed class MusicManagerMediator : Mediator<MusicManagerView>
 {
-    IDisposable? awaitingLoad, awaitingRun;
+    bool fadeProgress, fadeInProgress;
 
     protected override void OnRegister()
     {
-        awaitingLoad = Listen(Context, GameEvent.LevelLoadingStarted, () =>
+        Listen(Context, GameEvent.LevelLoadingStarted, () =>
         {
-            awaitingLoad?.Dispose();
+            if (fadeProgress)
+                return;
+            fadeProgress = true;
             View.FadeOutGarageMusic();
         });
-        awaitingRun = Listen(Context, GameEvent.Retry, () =>
+        Listen(Context, GameEvent.Retry, () =>
         {
-            awaitingRun?.Dispose();
+            if (fadeInProgress)
+                return;
+            fadeInProgress = true;
             View.FadeInGamePlayMusic();
         });
     }

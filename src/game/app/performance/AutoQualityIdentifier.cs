@@ -62,6 +62,9 @@ public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPla
     public float AverageFPSOnMedium { get; private set; }
     public float AverageFPSOnHigh { get; private set; }
 
+    /// <summary>All three windows have been measured. It is never reset: the preference marks the machine as measured for good.</summary>
+    bool mIsIdentified;
+
     protected override void OnRegister()
     {
         Listen(Context, GameEvent.StartLevel, Identify);
@@ -107,14 +110,17 @@ public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPla
                 break;
             default:
                 AverageFPSOnHigh = Logged(nameof(AverageFPSOnHigh), average);
-                Choose();
+                View.IsSampling = false;
+                mIsIdentified = true;
                 break;
         }
+
+        if (mIsIdentified)
+            Choose();
     }
 
     void Choose()
     {
-        View.IsSampling = false;
         var level = AverageFPSOnHigh > FramesForHigh ? Quality.High : AverageFPSOnMedium > FramesForMedium ? Quality.Medium : Quality.Low;
         Preferences.Set(ResultKey, level);
         Announce((short)level);

@@ -91,19 +91,17 @@ public sealed class TimeIsUpPopupMediator(IPlayerModel playerModel, ILevelModel 
                 yield break;
             }
 
-            if (OfferClock.CanWatch)
+            // Only ever switched on: a video that has loaded since may be watched, and one that fails counts as a retry.
+            if (Ads.instance.IsRewardedAvailable())
                 View.watchButton.Interactable = true;
             View.Time = _time;
         }
     }
 
-    // The run is over: the car stays where it is, and the world goes on behind the fail screen.
+    // The world stays still behind the fail screen; each of its ways on sets it going again.
     void RunOut()
     {
         CloseOnce();
-        vehicleModel.Disable();
-        gameModel.State = GameState.Completed;
-        RestoreTime();
         screenModel.OfferRanOut = true;
         Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen);
     }

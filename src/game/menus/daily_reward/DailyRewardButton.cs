@@ -45,9 +45,9 @@ public sealed class DailyRewardButtonView : View
     {
         if (!_active)
             return;
+        Raise(DailyRewardButtonEvent.GetReward);
         Get<Button>().Interactable = false;
         Dress(isDue: false);
-        Raise(DailyRewardButtonEvent.GetReward);
     }
 
     void ShowAmount(int amount) => RewardLabel.Text = Amounts.Gain(amount);

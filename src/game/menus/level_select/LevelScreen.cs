@@ -35,7 +35,7 @@ public sealed class LevelScreenView : View
     }
 }
 
-public sealed class LevelScreenMediator(IPlayerModel playerModel, ILevelModel levelModel, IScreenModel screenModel) : Mediator<LevelScreenView>
+public sealed class LevelScreenMediator(IPlayerModel playerModel, ILevelModel levelModel, IScreenModel screenModel) : MenuMediator<LevelScreenView>
 {
     protected override void OnRegister()
     {
@@ -62,12 +62,14 @@ public sealed class LevelScreenMediator(IPlayerModel playerModel, ILevelModel le
 
     void OnGarage()
     {
+        PlayClick();
         Dispatch(GameEvent.LoadGarage);
         Owner.Destroy();
     }
 
     void OnPlay()
     {
+        PlayClick();
         Dispatch(GameEvent.LevelLoadingStarted);
         Dispatch(GameEvent.SaveGame);
         if (playerModel.Settings.ControlTypeSelected)

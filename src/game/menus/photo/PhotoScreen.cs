@@ -42,8 +42,10 @@ public sealed class PhotoScreenMediator(
     // A shot ends with the screen, and must not leave the garage locked and tinted.
     protected override void OnRemove()
     {
-        if (_busy)
-            EndShot();
+        if (!_busy)
+            return;
+        Dispatch(PhotoEffectEvent.FinalizePhotoEffect);
+        Release();
     }
 
     void Shoot()
@@ -63,15 +65,15 @@ public sealed class PhotoScreenMediator(
         Dispatch(PhotoEffectEvent.RequestPhotoEffect);
         yield return Wait.Seconds(TintSeconds);
 
-        EndShot();
-        View.Show();
+        Dispatch(PhotoEffectEvent.FinalizePhotoEffect);
         shareService.Share(Localisation.Text("PhotoShareMessage"), picture, "", Product.Name);
         applicationLogger.TakePhoto(vehicleModel.CurrentVehicle.Id, playerModel.LastLevelIndex, playerModel.Coin);
+        Release();
+        View.Show();
     }
 
-    void EndShot()
+    void Release()
     {
-        Dispatch(PhotoEffectEvent.FinalizePhotoEffect);
         Dispatch(GameEvent.UnlockGarageCamera);
         _busy = false;
     }

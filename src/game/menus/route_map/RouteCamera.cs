@@ -21,6 +21,7 @@ public sealed class RouteCamera : View
     Vector2 _lastPosition;
     Vector3 _downPosition;
     Vector3 _targetPos;
+    Vector2 _deltaPos;
     Vector2 _lastDeltaPos;
     Vector3 _tempPos;
     RouteMoveState _routeMoveState;
@@ -48,6 +49,7 @@ public sealed class RouteCamera : View
         _camera.IsMain = true;
         Transform.Rotation = Quaternion.Identity;
         _routeMoveState = RouteMoveState.None;
+        Controls.MultiTouch = false;
     }
 
     /// <summary>Puts the camera on the marker of a level at once, or one marker step beyond it when that level was just unlocked.</summary>
@@ -120,9 +122,8 @@ public sealed class RouteCamera : View
         }
         else if (_routeMoveState == RouteMoveState.Pressed)
         {
-            var delta = pointer - _lastPosition;
-            _lastDeltaPos = delta;
-            _targetPos = new(_downPosition.X - delta.X * MouseSensitivity, _downPosition.Y - delta.Y * MouseSensitivity, TargetDepth);
+            _lastDeltaPos = _deltaPos = pointer - _lastPosition;
+            _targetPos = new(_downPosition.X - _deltaPos.X * MouseSensitivity, _downPosition.Y - _deltaPos.Y * MouseSensitivity, TargetDepth);
         }
         else
         {

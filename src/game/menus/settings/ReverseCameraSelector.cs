@@ -7,15 +7,17 @@ public enum ReverseCameraSelectorEvent { Update }
 /// <summary>Whether the camera swings round when the car backs up.</summary>
 public sealed class ReverseCameraSelectorView : View
 {
+    bool isReverse;
+
     public Translate ReverseCameraLabel { get; set; } = null!;
     public Toggle Switch { get; set; } = null!;
 
     public bool IsReverseOn
     {
-        get;
+        get => isReverse;
         set
         {
-            Switch.IsOn = field = value;
+            Switch.IsOn = isReverse = value;
             ReverseCameraLabel.SetKey(value ? "ReverseCamera_1" : "ReverseCamera_0");
         }
     }

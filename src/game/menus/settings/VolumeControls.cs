@@ -50,12 +50,12 @@ public sealed class VolumeControlMediator(IPlayerModel playerModel, IGameModel g
     }
 }
 
-/// <summary>Sets how loud the music is; the music follows the setting by itself.</summary>
+/// <summary>Sets how loud everything is, as the volume slider does, and keeps its own position apart.</summary>
 public sealed class MusicControlMediator(IPlayerModel playerModel) : Mediator<MusicControlView>
 {
     protected override void OnRegister()
     {
-        Listen(View, VolumeControlEvent.Update, () => playerModel.Settings.Music = View.Level);
+        Listen(View, VolumeControlEvent.Update, () => playerModel.Settings.Music = Mixer.ListenerVolume = View.Level);
         View.Level = playerModel.Settings.Music;
     }
 }

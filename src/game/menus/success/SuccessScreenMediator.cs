@@ -11,7 +11,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
     const float CompletionSeconds = 0.05f;
     const int FirstRatingLevel = 5;
 
-    bool audioPlayed, completed;
+    bool audioPlayed;
 
     /// <summary>Pays the bonus of the rewarded video.</summary>
     public void onRewardx3Completed(int totalCoin) => playerModel.CashIn(totalCoin);
@@ -19,7 +19,7 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
     protected override void OnRegister()
     {
         Listen(View, SuccessScreenEvent.Retry, Retry);
-        Listen(View, SuccessScreenEvent.Completed, OnCompleted);
+        Listen(View, SuccessScreenEvent.Completed, () => StartRoutine(Complete()));
         Listen(View, SuccessScreenEvent.Next, Next);
         Listen(View, SuccessScreenEvent.PlaySoundFail, OnPlaySoundFail);
         Listen(View, SuccessScreenEvent.MainMenu, MainMenu);
@@ -51,15 +51,8 @@ public sealed class SuccessScreenMediator(IGameModel gameModel, IPlayerModel pla
         View.StartAnimation();
     }
 
-    // The tripled total's count-up ends the reveal a second time, which must not bring the last level's alert back.
-    void OnCompleted()
-    {
-        if (completed)
-            return;
-        completed = true;
-        StartRoutine(Complete());
-    }
-
+    // Runs again when the tripled total has counted up, which ends the reveal a second time: the last level's alert, or an
+    // offer of the rating still open, comes back, and the buttons stay awake.
     IEnumerator<Wait> Complete()
     {
         yield return Wait.Seconds(CompletionSeconds);
