@@ -316,6 +316,23 @@ public sealed class RunEndTests : GameTest
         Assert.Contains("Off the road!", Game.Texts);
     }
 
+    [Fact]
+    public void The_settings_screen_names_the_layout_that_was_just_chosen_over_it()
+    {
+        FallOff(BeforeTheCheckpoint);
+        Game.ClickWhenReady("SettingsButton");
+        var before = Localisation.Text($"ControllerType_{Player.Settings.ControllerType}");
+        Assert.Contains(before, Game.Texts);
+
+        Game.ClickWhenReady("ControlsButton");
+        Game.ClickWhenReady("NextLayoutButton");
+        Game.Click("ConfirmButton");
+        Game.UntilButton("CloseButton");
+        Game.Wait(0.2f);
+        Assert.Contains(Localisation.Text($"ControllerType_{Player.Settings.ControllerType}"), Game.Texts);
+        Assert.DoesNotContain(before, Game.Texts);
+    }
+
     void FinishLevelOne() => Finish(1);
 
     void Finish(int level, int? car = null)

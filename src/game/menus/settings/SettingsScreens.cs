@@ -38,13 +38,25 @@ public sealed class SettingsPopupView : SettingsView
     public void OnPrivacyPolicyClick() { }
 }
 
-/// <summary>The layout's label is written when the screen opens: the chooser opens over it as a panel, and leaves it as it was.</summary>
 public sealed class SettingsScreenMediator(IPlayerModel playerModel) : MenuMediator<SettingsScreenView>
 {
+    ControlType? shownLayout;
+
     protected override void OnRegister()
     {
         Listen(View, SettingsScreenEvent.Close, Close);
         Listen(View, SettingsScreenEvent.Controllers, OpenChooser);
+        ShowLayout();
+    }
+
+    // The chooser opens over this screen as a panel and changes the layout without a word, so the label follows the setting.
+    protected override void OnFrame() => ShowLayout();
+
+    void ShowLayout()
+    {
+        if (shownLayout == playerModel.Settings.ControllerType)
+            return;
+        shownLayout = playerModel.Settings.ControllerType;
         View.ControllerType = playerModel.Settings.ControllerType.ToString();
     }
 
