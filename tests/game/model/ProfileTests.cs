@@ -163,6 +163,23 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
+    public void Preferences_that_are_gone_come_back_from_the_last_good_copy_and_saving_goes_on()
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        File.Delete(Data[Preferences.FileName]);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.DoesNotContain(Localisation.Text("SaveFailedTitle"), Game.Texts);
+        Assert.False(SafeFile.IsTaken(Data[Preferences.FileName + ".damaged-1"]));
+        Start("Main");
+        Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+    }
+
+    [Fact]
     public void A_last_good_copy_that_cannot_be_read_is_kept_before_a_new_profile_takes_its_place()
     {
         File.WriteAllText(Data[LastGoodPreferences], JsonSerializer.Serialize(new Dictionary<string, string> { [Key] = "AAEAAAD/////" }));
