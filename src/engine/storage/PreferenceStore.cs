@@ -10,6 +10,9 @@ sealed class PreferenceStore
     // A byte that is no text is damage, to be set aside with the rest, not quietly replaced.
     static readonly UTF8Encoding strictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // Far more than the game ever stores, and far less than a value that could no longer be written back.
+    const long LargestFile = 64 << 20;
+
     readonly string path = Path.Combine(Folders.Data, Preferences.FileName);
     readonly string lastGoodPath = Path.Combine(Folders.Data, "preferences.last-good.json");
     bool mustSetAside, mustSetLastGoodAside;
@@ -17,13 +20,19 @@ sealed class PreferenceStore
 
     public PreferenceStore()
     {
-        LastGood = Read(lastGoodPath);
-        mustSetLastGoodAside = LastGood is null && SafeFile.IsTaken(lastGoodPath);
-        var stored = Read(path);
+        LastGood = Read(lastGoodPath, out var lastGoodHeldTwice);
+        mustSetLastGoodAside = (LastGood is null && SafeFile.IsTaken(lastGoodPath)) || lastGoodHeldTwice;
+        var stored = Read(path, out var heldTwice);
         if (stored is null && SafeFile.IsTaken(path))
         {
             stored = LastGood is null ? null : new(LastGood);
             Recovery = stored is null ? Recovery.StartedAfresh : Recovery.LastGoodCopy;
+            mustSetAside = HasChanges = true;
+        }
+        else if (heldTwice)
+        {
+            // The later value is the one taken; the file with both is kept, so that the other is not lost.
+            Recovery = Recovery.LaterOfTwoTaken;
             mustSetAside = HasChanges = true;
         }
 
@@ -69,17 +78,24 @@ sealed class PreferenceStore
         }
     }
 
-    static Dictionary<string, object>? Read(string file)
+    /// <param name="file">The file to read.</param>
+    /// <param name="heldTwice">Whether it held a key more than once.</param>
+    static Dictionary<string, object>? Read(string file, out bool heldTwice)
     {
+        heldTwice = false;
         if (!SafeFile.IsTaken(file))
             return null;
 
         try
         {
-            using var document = JsonDocument.Parse(SafeFile.ReadAllText(file, strictText));
+            using var document = JsonDocument.Parse(strictText.GetString(SafeFile.ReadAllBytes(file, LargestFile)));
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                heldTwice |= values.ContainsKey(entry.Name);
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            }
+
             return values;
         }
         catch (Exception failure)

@@ -1,7 +1,7 @@
 namespace Vellorun.Engine.Storage;
 
-/// <summary>What became of stored data that could not be read.</summary>
-public enum Recovery { NotNeeded, LastGoodCopy, StartedAfresh }
+/// <summary>What became of stored data that could not be read, or that held one thing twice.</summary>
+public enum Recovery { NotNeeded, LastGoodCopy, StartedAfresh, LaterOfTwoTaken }
 
 /// <summary>Strings and integers that outlast the program. Changes are written at the end of the frame at the latest.</summary>
 public static class Preferences

@@ -57,6 +57,7 @@ public static class SafeFile
     {
         try
         {
+            ClearFoldersOnTheWay(path);
             return IsTaken(path) && !IsPlainFile(path) ? MoveAside(path) : null;
         }
         catch (UnauthorizedAccessException failure)
@@ -65,7 +66,10 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves aside a link that stands in the place of a folder of the game's own on the way to the path, for it leads out.</summary>
+    /// <summary>
+    /// Moves aside whatever stands in the place of a folder of the game's own on the way to the path and is no folder: a link
+    /// leads out, and a file or a pipe would refuse every file below it.
+    /// </summary>
     static void ClearFoldersOnTheWay(string path)
     {
         if (!Host.IsRunning)
@@ -82,11 +86,17 @@ public static class SafeFile
             foreach (var part in below.Split(Path.DirectorySeparatorChar))
             {
                 place = Path.Combine(place, part);
-                if (new FileInfo(place).LinkTarget is not null)
-                    Log.Warning($"A link stood in the place of the folder {place}. It is kept as {MoveAside(place)}");
+                if (IsTaken(place) && !IsPlainFolder(place))
+                    Log.Warning($"{Capitalised(KindAt(place))} stood in the place of the folder {place}. It is kept as {MoveAside(place)}");
             }
         }
     }
+
+    static bool IsPlainFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
+
+    static string KindAt(string path) => OddKind(path) ?? "a file";
+
+    static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 
     /// <summary>A plain file left by a write that was cut short is only a part of one that is whole; anything else is kept.</summary>
     static void ClearTemporary(string temporary)
@@ -108,14 +118,44 @@ public static class SafeFile
         return File.ReadAllBytes(path);
     }
 
-    /// <inheritdoc cref="ReadAllBytes"/>
+    /// <summary>The same, for a file that the game cannot hold beyond a size: a larger one is refused without being read.</summary>
+    /// <exception cref="IOException">It is no plain file, it is larger than <paramref name="largest"/> bytes, or it could not be read.</exception>
+    public static byte[] ReadAllBytes(string path, long largest)
+    {
+        RequirePlainFile(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        if (file.Length > largest)
+            throw new IOException($"{path} holds {file.Length:N0} bytes, more than the {largest:N0} that it can hold, so it is not read.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Reads at most the last <paramref name="most"/> bytes of a file, however large it has grown.</summary>
+    /// <param name="path">A plain file.</param>
+    /// <param name="most">How much of its end to read.</param>
+    /// <param name="isWhole">Whether that is the whole file.</param>
+    /// <exception cref="IOException">It is no plain file, or it could not be read.</exception>
+    public static byte[] ReadEnd(string path, int most, out bool isWhole)
+    {
+        RequirePlainFile(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        isWhole = file.Length <= most;
+        if (!isWhole)
+            file.Seek(-most, SeekOrigin.End);
+        var bytes = new byte[Math.Min(file.Length, most)];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <inheritdoc cref="ReadAllBytes(string)"/>
     public static string ReadAllText(string path, Encoding encoding)
     {
         RequirePlainFile(path);
         return File.ReadAllText(path, encoding);
     }
 
-    /// <inheritdoc cref="ReadAllBytes"/>
+    /// <inheritdoc cref="ReadAllBytes(string)"/>
     public static string[] ReadAllLines(string path)
     {
         RequirePlainFile(path);
@@ -123,15 +163,19 @@ public static class SafeFile
     }
 
     /// <summary>Keeps a copy of a file that cannot be read, so that it is safe to write a new one. Returns the copy's path.</summary>
-    /// <remarks>A link, or what is no plain file, is moved aside as it is: what it leads to is never read or copied.</remarks>
+    /// <remarks>
+    /// A link, or what is no plain file, is moved aside as it is: what it leads to is never read or copied. A plain file is copied
+    /// piece by piece, so that one too large to hold is kept as well.
+    /// </remarks>
     /// <exception cref="IOException">No copy could be made: the file must be left alone.</exception>
     public static string SetAside(string path)
     {
         try
         {
+            ClearFoldersOnTheWay(path);
             if (!IsPlainFile(path))
                 return MoveAside(path);
-            return SetAside(path, File.ReadAllBytes(path));
+            return SetAside(path, copy => HoldSame(path, copy), copy => CopyWhole(path, copy));
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -140,28 +184,67 @@ public static class SafeFile
     }
 
     /// <summary>Keeps damaged content in a numbered file beside <paramref name="path"/>, unless one already holds it.</summary>
-    public static string SetAside(string path, ReadOnlySpan<byte> content)
+    public static string SetAside(string path, byte[] content) =>
+        SetAside(path, copy => new FileInfo(copy).Length == content.Length && content.AsSpan().SequenceEqual(File.ReadAllBytes(copy)),
+            copy => Write(copy, content));
+
+    static string SetAside(string path, Func<string, bool> holdsIt, Action<string> keep)
     {
         for (var number = 1; ; number++)
         {
             var copy = $"{path}.damaged-{number}";
             if (!IsTaken(copy))
-                Write(copy, content);
-            else if (!IsPlainFile(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
+                keep(copy);
+            else if (!IsPlainFile(copy) || !holdsIt(copy))
                 continue;
             return copy;
         }
     }
 
+    // Like a write, the copy is whole under its name or not there at all.
+    static void CopyWhole(string path, string copy)
+    {
+        var temporary = copy + ".tmp";
+        ClearTemporary(temporary);
+        using (var source = new FileStream(path, FileMode.Open, FileAccess.Read))
+        using (var target = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        {
+            source.CopyTo(target);
+            target.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, copy);
+    }
+
+    static bool HoldSame(string path, string copy)
+    {
+        const int Piece = 1 << 16;
+        using var one = new FileStream(path, FileMode.Open, FileAccess.Read);
+        using var other = new FileStream(copy, FileMode.Open, FileAccess.Read);
+        if (one.Length != other.Length)
+            return false;
+
+        var (a, b) = (new byte[Piece], new byte[Piece]);
+        for (int read; (read = one.ReadAtLeast(a, Piece, throwOnEndOfStream: false)) > 0;)
+        {
+            other.ReadExactly(b, 0, read);
+            if (!a.AsSpan(0, read).SequenceEqual(b.AsSpan(0, read)))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Moves a file that cannot be read to the first free numbered name beside it, and returns that name.</summary>
-    /// <remarks>A link is moved as a link, and a folder as a whole.</remarks>
+    /// <remarks>A link is moved as a link, whatever it leads to, and a folder as a whole.</remarks>
     public static string MoveAside(string path)
     {
         var number = 1;
         while (IsTaken($"{path}.damaged-{number}"))
             number++;
         var copy = $"{path}.damaged-{number}";
-        if (OddKind(path) == "a folder")
+        // Only the folder's way of moving takes a link to a folder, and it moves the link itself.
+        if (Directory.Exists(path))
             Directory.Move(path, copy);
         else
             File.Move(path, copy);

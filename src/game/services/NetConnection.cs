@@ -30,9 +30,10 @@ public sealed class NetConnectionService(Dispatcher dispatcher) : INetConnection
     }
 }
 
-/// <summary>Always reachable, but available only when told so.</summary>
-public sealed class DummyConnectionService : INetConnectionService
+/// <summary>Always reachable, but available only when told so. It announces nothing.</summary>
+public sealed class DummyConnectionService(Dispatcher dispatcher) : INetConnectionService
 {
+    public Dispatcher dispatcher { get; } = dispatcher;
     public bool Auto { get; set; }
     public bool Available { get; set; }
     public NetConnectionStatus Status => NetConnectionStatus.Reachable;

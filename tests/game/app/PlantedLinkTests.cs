@@ -1,4 +1,5 @@
 using System.Text;
+using Vellorun.Game.Editor.Files;
 using Vellorun.Game.Tests.Editor;
 using Vellorun.Playtest.Hosting;
 
@@ -56,6 +57,98 @@ public sealed class PlantedLinkTests : EditorTest
         {
             Directory.Delete(outside, recursive: true);
         }
+    }
+
+    public static TheoryData<string, string> StandIns { get; } = new()
+    {
+        { "Photos", "a link to a file" }, { "Photos", "a link to a folder" }, { "Photos", "a hard link" }, { "Photos", "a pipe" },
+        { "Photos", "a folder" }, { "Levels", "a link to a file" }, { "Levels", "a link to a folder" }, { "Levels", "a hard link" },
+        { "Levels", "a pipe" }, { "Levels", "a folder" }, { "Level8.xml", "a link to a file" }, { "Level8.xml", "a link to a folder" },
+        { "Level8.xml", "a hard link" }, { "Level8.xml", "a pipe" }, { "Level8.xml", "a folder" }, { "Config.xml", "a link to a file" },
+        { "Config.xml", "a link to a folder" }, { "Config.xml", "a hard link" }, { "Config.xml", "a pipe" }, { "Config.xml", "a folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StandIns))]
+    public void Whatever_stands_at_a_name_of_the_game_is_kept_aside_as_it_is_and_saving_goes_on(string name, string kind)
+    {
+        var place = name switch
+        {
+            "Photos" => Data["Photos"],
+            "Levels" => Path.GetDirectoryName(LevelFile("8"))!,
+            "Level8.xml" => LevelFile("8"),
+            _ => WorkFile("PelEd/EditorSettings/Config.xml"),
+        };
+        var isFolderName = name is "Photos" or "Levels";
+        Directory.CreateDirectory(Path.GetDirectoryName(place)!);
+        var outsideFile = Path.Combine(outside, "kept");
+        File.WriteAllText(outsideFile, Marker);
+        var outsideFolder = Directory.CreateDirectory(Path.Combine(outside, "folder")).FullName;
+        File.WriteAllText(Path.Combine(outsideFolder, "kept"), Marker);
+        switch (kind)
+        {
+            case "a link to a file": File.CreateSymbolicLink(place, outsideFile); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(place, outsideFolder); break;
+            case "a hard link": Assert.Equal(0, Posix.HardLink(outsideFile, place)); break;
+            case "a pipe": Assert.Equal(0, Posix.MakePipe(place)); break;
+            default: Directory.CreateDirectory(place); break;
+        }
+
+        var saved = name switch
+        {
+            "Photos" => ShootAPhoto(),
+            "Config.xml" => KeepEditorSettings(),
+            _ => SaveLevel8(),
+        };
+
+        // What was there is kept as it stood; only a folder in the place of a folder is the game's own, and is used.
+        Assert.True(SafeFile.IsPlainFile(saved), $"Nothing was saved under {name} in place of {kind}.");
+        var kept = place + ".damaged-1";
+        if (isFolderName && kind == "a folder")
+            Assert.False(SafeFile.IsTaken(kept));
+        else if (kind == "a hard link")
+            Assert.Equal(Marker, File.ReadAllText(kept));
+        else
+            Assert.Equal(kind is "a link to a file" or "a link to a folder" ? "a link" : kind, SafeFile.OddKind(kept));
+        Assert.Equal(Marker, File.ReadAllText(outsideFile));
+        Assert.Equal([Path.Combine(outsideFolder, "kept")], Directory.GetFileSystemEntries(outsideFolder));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    string ShootAPhoto()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("PhotoButton");
+        Game.UntilButton("ShootButton");
+        Game.Click("ShootButton");
+        Game.Wait(2.5f);
+        Stop();
+        return Assert.Single(Directory.GetFiles(Data["Photos"], "*.png"));
+    }
+
+    string KeepEditorSettings()
+    {
+        Open();
+        Tap(Key.M);
+        QuitAndReopen();
+        Assert.All(["Free Placement"], AssertShown);
+        Stop();
+        return WorkFile("PelEd/EditorSettings/Config.xml");
+    }
+
+    // A name that something stands at counts as taken, so the editor asks first; the save goes on after Replace.
+    string SaveLevel8()
+    {
+        Open();
+        Tap(Key.Home, Key.Space);
+        SaveAs("8");
+        Game.RunFrame();
+        if (Game.Buttons.Exists(button => button.Name == "ReplaceButton" && button.IsUsable))
+            Game.Click("ReplaceButton");
+        Assert.NotEmpty(LevelFiles.Read(LevelFile("8")).Pieces);
+        Stop();
+        return LevelFile("8");
     }
 
     static int Depth(string name) => name.Count(letter => letter == Path.DirectorySeparatorChar) + 1;

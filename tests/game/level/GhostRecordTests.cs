@@ -31,4 +31,18 @@ public sealed class GhostRecordTests : GameTest
         Assert.Equal((velocity, spin), (ghost.Velocity, ghost.AngularVelocity));
         Assert.Equal(new Vector3(0, 1, 3), ghost.Position);
     }
+
+    // A file larger than the bound is refused unread, so the longest recording must be within it, with the longest car name.
+    [Fact]
+    public void The_longest_recording_fits_the_largest_ghost_that_is_read()
+    {
+        Start();
+        var sample = new GhostTransform(new(-1e6f, 1e6f, 3), Quaternion.Normalize(new(0.1f, 0.2f, 0.3f, 0.9f)), new(9, 8, 7), new(1, 2, 3), -1, 80);
+        var path = Data[GhostCarTools.FilePrefix + 2];
+        GhostCarTools.SerializeGhost(path, new GhostInfo(new string('N', 64), Enumerable.Repeat(sample, GhostCarTools.MostSamples).ToList()));
+
+        Assert.InRange(new FileInfo(path).Length, GhostCarTools.MostSamples * 60L, GhostCarTools.LargestFile);
+        Assert.True(GhostCarTools.DeserializeGhost(path, out var ghost));
+        Assert.Equal(GhostCarTools.MostSamples, ghost.ghostTransform.Count);
+    }
 }

@@ -53,8 +53,9 @@ public sealed class PhotoScreenTests : GameTest
         Assert.Contains(Game.Buttons, button => button.Name == "ShootButton");
     }
 
+    // The sheet is asked for as a web page's share, with the player's own app if they keep one, under the sheet's own title.
     [Fact]
-    public void A_file_is_shared_under_the_games_name()
+    public void A_file_is_shared_under_the_games_name_as_the_share_sheet_is_asked()
     {
         Start();
         Game.UntilScreen(GameElement.GarageScreen);
@@ -64,5 +65,6 @@ public sealed class PhotoScreenTests : GameTest
 
         var shared = Assert.Single(Directory.GetFiles(NativeShareService.PhotoFolder, "*.png"));
         Assert.Equal(["Vellorun", "Look", "link"], File.ReadAllLines(Path.ChangeExtension(shared, ".txt")));
+        Assert.Contains(Game.Logged, entry => entry.Text == "Sharing as text/html through \"Select sharing app\".");
     }
 }

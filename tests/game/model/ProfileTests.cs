@@ -116,6 +116,29 @@ public sealed class ProfileTests : GameTest
         Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
     }
 
+    [Fact]
+    public void A_profile_stored_twice_loads_the_later_and_keeps_the_other_aside()
+    {
+        var profiles = new[] { 4321, 50 }.Select(coins =>
+        {
+            Start("Main");
+            Player.Coin = coins;
+            Game.Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+            return JsonDocument.Parse(File.ReadAllText(Data[Preferences.FileName])).RootElement.GetProperty(Key).GetString()!;
+        }).ToList();
+        Stop();
+        var twice = $$"""{ "{{Key}}": "{{profiles[0]}}", "{{Key}}": "{{profiles[1]}}" }""";
+        File.WriteAllText(Data[Preferences.FileName], twice);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((50, Recovery.LaterOfTwoTaken), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.Contains(Localisation.Text("ProfileHeldTwice"), Game.Texts);
+        Assert.Equal(twice, File.ReadAllText(Data[Preferences.FileName + ".damaged-1"]));
+        Start("Main");
+        Assert.Equal((50, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -137,6 +160,23 @@ public sealed class ProfileTests : GameTest
         Assert.Equal([1, 2], Player.VehicleMap.Keys);
         Assert.Equal(damaged, File.ReadAllText(Data["profile.damaged-1"]));
         Assert.Contains(Localisation.Text("ProfileDamagedTitle"), Game.Texts);
+    }
+
+    [Fact]
+    public void Preferences_that_are_gone_come_back_from_the_last_good_copy_and_saving_goes_on()
+    {
+        Store(Key, Sample);
+        Start("Main").Get<Dispatcher>().Dispatch(GameEvent.SaveGame);
+        Stop();
+        File.Delete(Data[Preferences.FileName]);
+        Start("Main");
+        Game.UntilScreen(GameElement.GarageScreen);
+
+        Assert.Equal((7350, Recovery.LastGoodCopy), (Player.Coin, Game.Get<IBackEndService>().Recovery));
+        Assert.DoesNotContain(Localisation.Text("SaveFailedTitle"), Game.Texts);
+        Assert.False(SafeFile.IsTaken(Data[Preferences.FileName + ".damaged-1"]));
+        Start("Main");
+        Assert.Equal((7350, Recovery.NotNeeded), (Player.Coin, Game.Get<IBackEndService>().Recovery));
     }
 
     [Fact]

@@ -34,6 +34,10 @@ public static class Posix
     [DllImport("libc", EntryPoint = "mkfifo")]
     static extern int MakePipe(string path, uint mode);
 
+    /// <summary>Gives a file a second name, which the system cannot tell from the first. Zero when it worked.</summary>
+    [DllImport("libc", EntryPoint = "link")]
+    public static extern int HardLink(string existing, string path);
+
     /// <summary>Sets a variable where native libraries look for it; the runtime only changes a copy of its own.</summary>
     [DllImport("libc", EntryPoint = "setenv")]
     public static extern int SetVariable(string name, string value, int overwrite = 1);

@@ -47,7 +47,9 @@ public sealed class InitMainCommand(
         playerModel.TakeOver(backEndService.GetData<PlayerModel>());
         playerModel.Settings.IsReverseCameraOn = false;
         backEndService.IsTakenOver = true;
-        if (backEndService.Recovery != Recovery.NotNeeded)
+        if (backEndService.Recovery == Recovery.LaterOfTwoTaken)
+            notices.Post("ProfileKeptTitle", "ProfileHeldTwice");
+        else if (backEndService.Recovery != Recovery.NotNeeded)
             notices.Post("ProfileDamagedTitle", backEndService.Recovery == Recovery.LastGoodCopy ? "ProfileRestored" : "ProfileStartedAfresh");
 
         rewardModel.UserData = playerModel.RewardData;

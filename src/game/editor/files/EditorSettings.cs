@@ -45,8 +45,7 @@ public static class EditorSettings
         try
         {
             // Whatever could not be read is kept before anything takes its place.
-            if (File.Exists(FullPath) && !IsReadable())
-                SafeFile.SetAside(FullPath);
+            XmlRecords.MakeWay(FullPath, file => XmlRecords.Load<EditorSettingsData>(file));
             XmlRecords.Save(settingsData, FullPath);
         }
         catch (IOException failure)
@@ -64,19 +63,6 @@ public static class EditorSettings
         catch (IOException failure)
         {
             return failure.Message;
-        }
-    }
-
-    static bool IsReadable()
-    {
-        try
-        {
-            XmlRecords.Load<EditorSettingsData>(FullPath);
-            return true;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
         }
     }
 }

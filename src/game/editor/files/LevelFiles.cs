@@ -46,11 +46,10 @@ public static class LevelFiles
         return broken < 0 ? level : throw new InvalidDataException($"Piece {broken + 1} of {Path.GetFileName(path)} has no proper pose.");
     }
 
-    /// <summary>Writes the pieces in the order given. A file in the way that cannot be read is set aside first.</summary>
+    /// <summary>Writes the pieces in the order given. Whatever stands in the way and cannot be read is set aside first.</summary>
     public static void Write(LevelData level, string path)
     {
-        if (File.Exists(path) && !IsReadable(path))
-            SafeFile.SetAside(path);
+        XmlRecords.MakeWay(path, file => Read(file));
         XmlRecords.Save(level, path);
     }
 
@@ -84,19 +83,6 @@ public static class LevelFiles
         using (var packer = new GZipStream(packed, CompressionMode.Compress))
             packer.Write(plain);
         return packed.ToArray();
-    }
-
-    static bool IsReadable(string path)
-    {
-        try
-        {
-            Read(path);
-            return true;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
     }
 
     static string Checked(string? name)

@@ -32,6 +32,34 @@ public static class XmlRecords
         }
     }
 
+    /// <summary>
+    /// Makes way for a file of the editor's own: what is no plain file is moved aside as it stands, a link as a link, and a file
+    /// that cannot be read is copied aside, so that the save goes on and nothing is lost.
+    /// </summary>
+    /// <param name="path">Where the file is about to be saved.</param>
+    /// <param name="read">Reads the file there, and throws <see cref="InvalidDataException"/> if it cannot be used.</param>
+    /// <exception cref="IOException">What stands there could not be kept aside.</exception>
+    public static void MakeWay(string path, Action<string> read)
+    {
+        if (SafeFile.ClearWay(path) is { } moved)
+            Log.Warning($"{Path.GetFileName(path)} was no file, so it is kept as {Path.GetFileName(moved)}.");
+        else if (File.Exists(path) && !CanRead(path, read))
+            SafeFile.SetAside(path);
+    }
+
+    static bool CanRead(string path, Action<string> read)
+    {
+        try
+        {
+            read(path);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <param name="declared">The encoding that the declaration names.</param>
     public static string ToText<T>(T data, Encoding declared) =>
         Write(writer => new XmlSerializer(typeof(T)).Serialize(writer, data), declared);

@@ -9,6 +9,15 @@ public static class GhostCarTools
 {
     public const string FilePrefix = "PrePlay";
 
+    /// <summary>An hour of driving, far longer than any level lasts: a recording stops there.</summary>
+    public const int MostSamples = (int)(3600 / Clock.Step);
+
+    // A stored sample takes under a hundred bytes; the rest is room for the car's name and the record's frame.
+    const int BytesPerSample = 128, BytesBesides = 4096;
+
+    /// <summary>More than any run can make. A larger file is no ghost of ours, and is refused before a byte of it is read.</summary>
+    public const long LargestFile = (long)MostSamples * BytesPerSample + BytesBesides;
+
     /// <summary>If the file cannot be written, the old one stays.</summary>
     public static void SerializeGhost(string path, GhostInfo info)
     {
@@ -48,7 +57,7 @@ public static class GhostCarTools
 
         try
         {
-            var stored = GraphCodec.FromByteArray<GhostInfoSerializable>(SafeFile.ReadAllBytes(path));
+            var stored = GraphCodec.FromByteArray<GhostInfoSerializable>(SafeFile.ReadAllBytes(path, LargestFile));
             return stored is { carName.Length: > 0, ghostTransform: { } samples }
                 ? new(stored.carName, samples.ConvertAll(Unpack))
                 : throw new SerializationException("It names no car, or has no path.");

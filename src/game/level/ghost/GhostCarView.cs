@@ -94,9 +94,9 @@ public sealed class GhostCarView : View
 
     protected override void OnPhysicsStep()
     {
-        if (isRecording)
+        if (isRecording && ghostInfo!.ghostTransform.Count < GhostCarTools.MostSamples)
         {
-            ghostInfo!.ghostTransform.Add(
+            ghostInfo.ghostTransform.Add(
                 new(rBody.Position, rBody.Rotation, rBody.Velocity, rBody.AngularVelocity, vehicleController.steerInput, vehicleController.speed));
         }
     }

@@ -12,14 +12,12 @@ public interface IPlayerModel
     /// <summary>The level to open at the start; 0 means <see cref="LastLevelIndex"/>.</summary>
     int NextLevelIndex { get; set; }
 
-    /// <summary>The level up to which the route map has shown progress.</summary>
-    int LastPlayedLevel { get; set; }
+    int SelectedCarId { get; set; }
+    int Level { get; }
 
     /// <summary>A change is announced with <see cref="GameEvent.CoinChanged"/>.</summary>
     int Coin { get; set; }
 
-    int SelectedCarId { get; set; }
-    int Level { get; }
     Inventory Inventory { get; set; }
     int HardCurrency { get; set; }
     Dictionary<int, VehicleStateVo> VehicleMap { get; set; }
@@ -32,6 +30,10 @@ public interface IPlayerModel
     int TotalGainedCoin { get; }
     int TotalGainedDiamond { get; }
     RewardUserData RewardData { get; set; }
+
+    /// <summary>The level up to which the route map has shown progress.</summary>
+    int LastPlayedLevel { get; set; }
+
     bool NeverShowRate { get; set; }
 
     /// <summary>Whether there is still a car to buy.</summary>
@@ -42,15 +44,15 @@ public interface IPlayerModel
     /// <summary>Pays, with the sound of paying, or refuses if the balance is short.</summary>
     bool CashOut(int amount);
 
-    void CashOutWithDebt(int amount);
-
-    bool CashIn(int amount);
-
     /// <summary>Not supported: the game has no experience points.</summary>
     void AddExp(int amount);
 
+    void CashOutWithDebt(int amount);
+
     /// <summary>The stars won on level number <paramref name="index"/>, or 0.</summary>
     int GetCollectedStarCount(int index);
+
+    bool CashIn(int amount);
 
     void AddVehicle(VehicleStateVo status);
 

@@ -59,12 +59,11 @@ public sealed class LocalSaveService(Dispatcher dispatcher) : AbstractBackEndSer
             textsToSetAside.RemoveAt(0);
         }
 
-        if (mustSetPreferencesAside)
-        {
-            var path = SafeFile.SetAside(Path.Combine(Folders.Data, Preferences.FileName));
-            Log.Warning($"The preferences that lost the profile are kept in {path}");
-            mustSetPreferencesAside = false;
-        }
+        // Preferences that are gone altogether have nothing to keep.
+        var preferences = Path.Combine(Folders.Data, Preferences.FileName);
+        if (mustSetPreferencesAside && SafeFile.IsTaken(preferences))
+            Log.Warning($"The preferences that lost the profile are kept in {SafeFile.SetAside(preferences)}");
+        mustSetPreferencesAside = false;
 
         Preferences.Set(Filename, Convert.ToBase64String(bytes));
         Preferences.Save();
