@@ -67,6 +67,24 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// The files in a folder of the game's own that match the pattern, or null if there is no such folder. Whatever stands in the
+    /// folder's place, or on the way to it, and is no folder is moved aside first, so that no name is read from elsewhere.
+    /// </summary>
+    /// <exception cref="IOException">What stood there could not be moved, or the folder could not be read.</exception>
+    public static string[]? FilesIn(string folder, string pattern)
+    {
+        try
+        {
+            ClearFoldersOnTheWay(Path.Combine(folder, pattern));
+            return Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : null;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException($"Could not read the folder {folder}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
     /// Moves aside whatever stands in the place of a folder of the game's own on the way to the path and is no folder: a link
     /// leads out, and a file or a pipe would refuse every file below it.
     /// </summary>

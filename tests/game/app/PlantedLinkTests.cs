@@ -115,6 +115,25 @@ public sealed class PlantedLinkTests : EditorTest
         Directory.Delete(outside, recursive: true);
     }
 
+    [Fact]
+    public void The_editor_names_no_level_of_a_folder_that_a_link_at_its_levels_folder_leads_to()
+    {
+        var levels = Path.GetDirectoryName(LevelFile("8"))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(levels)!);
+        File.WriteAllText(Path.Combine(outside, "LevelElsewhere.xml"), Marker);
+        Directory.CreateSymbolicLink(levels, outside);
+
+        Open();
+        Game.ClickWhenReady("LoadButton");
+        Game.UntilButton("ConfirmButton");
+
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("Elsewhere", StringComparison.Ordinal));
+        Assert.Equal("a link", SafeFile.OddKind(levels + ".damaged-1"));
+        Assert.Equal([Path.Combine(outside, "LevelElsewhere.xml")], Directory.GetFileSystemEntries(outside));
+        Stop();
+        Directory.Delete(outside, recursive: true);
+    }
+
     string ShootAPhoto()
     {
         Start();

@@ -35,8 +35,19 @@ public static class LevelFiles
     public static string NameOf(string path) => Path.GetFileNameWithoutExtension(path) is var name
         && name.StartsWith(baseFileName, StringComparison.Ordinal) ? name[baseFileName.Length..] : name;
 
-    /// <summary>The paths of all level files, or null if there is no such folder.</summary>
-    public static string[]? List() => Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*" + extension) : null;
+    /// <summary>The paths of all level files, or null if there is no such folder, or none that can be read.</summary>
+    public static string[]? List()
+    {
+        try
+        {
+            return SafeFile.FilesIn(Folder, "*" + extension);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning(failure.Message);
+            return null;
+        }
+    }
 
     /// <inheritdoc cref="XmlRecords.Load"/>
     public static LevelData Read(string path)
