@@ -42,7 +42,7 @@ static class MainScene
         {
             ScreenContainer = screens,
             PanelContainer = panels,
-            LoadingIndicator = indicator,
+            _loadingIndicator = indicator,
             LevelCamera = levelCamera,
         };
         var popupManager = new PopupManagerView { popupContainer = popups, Backdrop = backdrop };

@@ -10,23 +10,25 @@ public interface INetConnectionService
     bool Available { get; }
     NetConnectionStatus Status { get; }
 
-    /// <summary>Announces a change that nobody has read yet with <see cref="NetConnectionEvent.StatusChanged"/>.</summary>
+    /// <summary>Asks the machine, keeps the answer, and announces a change with <see cref="NetConnectionEvent.StatusChanged"/>.</summary>
     void Check();
 }
 
-/// <summary>Asks the machine afresh each time.</summary>
+/// <summary>Asks the machine afresh each time, and remembers only what <see cref="Check"/> found, so that no change goes unannounced.</summary>
 public sealed class NetConnectionService(Dispatcher dispatcher) : INetConnectionService
 {
     NetConnectionStatus _status;
 
     public bool Available => Status == NetConnectionStatus.Reachable;
-    public NetConnectionStatus Status => _status = Machine.IsOnline ? NetConnectionStatus.Reachable : NetConnectionStatus.NotReachable;
+    public NetConnectionStatus Status => Machine.IsOnline ? NetConnectionStatus.Reachable : NetConnectionStatus.NotReachable;
 
     public void Check()
     {
-        var known = _status;
-        if (Status != known)
-            dispatcher.Dispatch(NetConnectionEvent.StatusChanged);
+        var status = Status;
+        if (status == _status)
+            return;
+        _status = status;
+        dispatcher.Dispatch(NetConnectionEvent.StatusChanged);
     }
 }
 

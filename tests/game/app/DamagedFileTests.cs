@@ -163,7 +163,7 @@ public sealed class DamagedFileTests : GameTest
     /// <summary>Where the file lies, whole, and its reader, which gives what it said when it turned the file down, or null.</summary>
     (string Path, Func<string, string?> Read) Reader(string file) => file switch
     {
-        "level list" => (InTheCopy(file), _ => Took(LevelInfoLoaer.Load(LevelModel.LEVEL_INFO_PATH))),
+        "level list" => (InTheCopy(file), _ => Took(new LevelModel().LoadData)),
         "packed level" => (Written("Level12", PackedLevel(12)),
             path => Took(LevelJson.Read(CompressUtility.DecompressString(File.ReadAllText(path))))),
         "levels bundle" => (InTheCopy(file), _ => EveryTextOfTheLevels()),

@@ -38,15 +38,15 @@ public sealed class LoadLevelCommand(ISceneModel sceneModel, IGameModel gameMode
 
         sceneModel.LevelLoading = true;
         screenModel.LoadLevel = false;
-
-        // What the menus left is let go of before the level is built, so that the two are never held at once.
-        Machine.ReturnFreeMemory();
-        Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         Camera.Main?.Find<FailCameraController>()?.DestroyRewindEffect();
+        Camera.Main?.Find<PostProcessEffects>()?.EnableEffects();
         Controls.MultiTouch = true;
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
-        sceneModel.EnvironmentLoaded = true;
-        sceneModel.LastEnvironment = levelModel.CurrentLevel?.Enviroment ?? "";
+
+        // The surroundings are built with the level, and tell when they are in place; this only marks a change of land.
+        var environment = levelModel.CurrentLevel?.Enviroment ?? "";
+        if (sceneModel.LastEnvironment != environment)
+            (sceneModel.EnvironmentLoaded, sceneModel.LastEnvironment) = (true, environment);
     }
 }

@@ -42,9 +42,6 @@ public sealed class InitEnvironmentCommand(ISceneModel sceneModel) : Command
     public override void Execute()
     {
         sceneModel.EnvironmentLoaded = true;
-
-        // A level that is still being built asks for its start itself, once the garbage of the building is collected.
-        if (!sceneModel.LevelLoading)
-            Dispatch(GameEvent.StartLevel);
+        Dispatch(GameEvent.StartLevel);
     }
 }

@@ -7,7 +7,7 @@ public readonly record struct ScreenObjects(GameElement popupEnum, Template popu
 public sealed class ScreenManager : View
 {
     public List<ScreenObjects> screens { get; } = [];
-    public SceneObject? LoadingIndicator { get; set; }
+    public SceneObject? _loadingIndicator { get; set; }
 
     /// <summary>The main scene's camera, which rests while the garage or the route map shows its own.</summary>
     public Component? LevelCamera { get; set; }
@@ -21,11 +21,11 @@ public sealed class ScreenManager : View
 
     public void ShowLoader()
     {
-        LoadingIndicator?.Active = true;
-        LoadingIndicator?.SiblingIndex = 1;
+        _loadingIndicator?.Active = true;
+        _loadingIndicator?.SiblingIndex = 1;
     }
 
-    public void HideLoader() => LoadingIndicator?.Active = false;
+    public void HideLoader() => _loadingIndicator?.Active = false;
 
     /// <summary>Sets the camera and the canvas as a screen needs them.</summary>
     public void PrepareFor(GameElement screen)

@@ -3,8 +3,8 @@ namespace Vellorun.Game.App.Screens;
 /// <summary>Shows one screen at a time and any number of panels over it, and saves when the program ends.</summary>
 public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnectionService netConnectionService) : Mediator<ScreenManager>
 {
-    readonly List<SceneObject> panels = [];
-    SceneObject? currentScreen;
+    readonly List<SceneObject> _panels = [];
+    SceneObject? _currentScreen;
 
     protected override void OnRegister()
     {
@@ -46,7 +46,7 @@ public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnecti
         screenModel.Current = screen;
 
         // Last, because a screen may ask for another, or open a panel, as it registers.
-        currentScreen = built;
+        _currentScreen = built;
         built.MoveUnder(View.ScreenContainer);
         return true;
     }
@@ -67,14 +67,14 @@ public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnecti
     void ClearAway()
     {
         View.HideLoader();
-        panels.ForEach(panel => panel.Destroy());
-        panels.Clear();
-        currentScreen?.Destroy();
+        _panels.ForEach(panel => panel.Destroy());
+        _panels.Clear();
+        _currentScreen?.Destroy();
     }
 
     void OpenPanel(GameElement panel)
     {
         if (ScreenManager.FindTemplate(panel) is { } template)
-            panels.Add(template.Create(View.PanelContainer));
+            _panels.Add(template.Create(View.PanelContainer));
     }
 }

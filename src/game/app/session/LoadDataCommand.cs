@@ -10,8 +10,8 @@ public sealed class LoadDataCommand(
     {
         Dispatch(ScreenEvent.ChangeScreen, GameElement.LoadingScreen);
         vehicleModel.LoadData("CarData");
-        GameConfig.BundleVersion = int.Parse(Product.Version.Split('.')[1], CultureInfo.InvariantCulture);
         netConnectionService.Check();
+        GameConfig.BundleVersion = int.Parse(Product.Version.Split('.')[1], CultureInfo.InvariantCulture);
         levelModel.LoadData();
         rewardModel.LoadData();
     }

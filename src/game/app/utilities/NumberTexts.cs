@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vellorun.Game.App.Utilities;
 
@@ -18,11 +19,17 @@ public static class StringCache
 
 public static class TimeHelper
 {
+    // One builder for every clock text of a game; each game runs on a thread of its own.
+    [ThreadStatic] static StringBuilder? _builder;
+    [ThreadStatic] static TimeSpan _timeSpan;
+
     /// <summary>"01:23.500" for 83.5 seconds. Whole hours are dropped.</summary>
     public static string ConvertFloatToMMSSssFormat(float value)
     {
-        var span = TimeSpan.FromMilliseconds(Milliseconds(value));
-        return string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:00}:{span.Seconds:00}.{span.Milliseconds:000}");
+        _timeSpan = TimeSpan.FromMilliseconds(Milliseconds(value));
+        _builder ??= new("00:00.000".Length);
+        _builder.Clear().Append(CultureInfo.InvariantCulture, $"{_timeSpan.Minutes:00}:{_timeSpan.Seconds:00}.{_timeSpan.Milliseconds:000}");
+        return _builder.ToString();
     }
 
     /// <summary>

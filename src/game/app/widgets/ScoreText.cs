@@ -32,6 +32,9 @@ public sealed class ScoreText : Component
     float _value;
     float _targetValue;
     bool _animating;
+    string _tempText = "";
+    Label _text = null!;
+    SoundSource? _audioSource;
 
     /// <summary>The share of the remaining distance that is covered in each frame.</summary>
     public float Duration { get; set; }
@@ -76,6 +79,9 @@ public sealed class ScoreText : Component
         Finish();
     }
 
+    // Taken as the object first runs, for a screen may set a number to count to before the first frame.
+    protected override void OnCreate() => (_text, _audioSource) = (Get<Label>(), Find<SoundSource>());
+
     protected override void OnStart() => (AutoPlay, Format, Duration) = (false, Grouped, 0.3f);
 
     protected override void OnFrame()
@@ -94,23 +100,23 @@ public sealed class ScoreText : Component
         }
 
         if (Write())
-            Find<SoundSource>()?.Play();
+            _audioSource?.Play();
     }
 
     /// <returns>Whether the text changed.</returns>
     bool Write()
     {
-        var text = PreText + _value.ToString(Format, Amounts.Culture) + PostText;
-        if (text == Get<Label>().Text)
+        _tempText = PreText + _value.ToString(Format, Amounts.Culture) + PostText;
+        if (_tempText == _text.Text)
             return false;
-        Get<Label>().Text = text;
+        _text.Text = _tempText;
         return true;
     }
 
     void Finish()
     {
         if (ChangeColor)
-            Get<Label>().Colour = EndColor;
+            _text.Colour = EndColor;
         _animating = false;
         TriggerNextAnimation.SendUpwards(Owner);
     }

@@ -6,6 +6,8 @@ public sealed class Translate : Component
     /// <summary>When empty, the object's name is the key, or failing that the label's text.</summary>
     public string Key { get; set; } = "";
 
+    Label? _text;
+
     public void SetKey(string value)
     {
         Key = value;
@@ -14,7 +16,7 @@ public sealed class Translate : Component
 
     protected override void OnCreate()
     {
-        if (Find<Label>() is not { } label)
+        if ((_text = Find<Label>()) is not { } label)
             return;
         if (Key.Length == 0)
             Key = Owner.Name.Length > 0 ? Owner.Name : label.Text;
@@ -26,7 +28,7 @@ public sealed class Translate : Component
 
     void Apply()
     {
-        if (Find<Label>() is { } label)
+        if (_text is { IsAlive: true } label)
             label.Text = Localisation.Current.IsRightToLeft ? Localisation.Find(Key) ?? label.Text : Localisation.Text(Key);
     }
 }

@@ -1,54 +1,48 @@
-using System.Xml.Linq;
+using System.Xml.Serialization;
 
 namespace Vellorun.Game.Model.Levels;
 
 /// <summary>The level list as its file holds it.</summary>
+[XmlRoot("Levels")]
 public sealed class LevelInfoData
 {
+    [XmlArrayItem("LevelInfo")]
     public List<LevelInfoElement> LevelInfoElements { get; init; } = [];
 }
 
 public sealed class LevelInfoElement
 {
-    public int levelIndex { get; set; }
-    public string? levelName { get; set; }
-    public float goodTime { get; set; }
-    public float bestTime { get; set; }
-    public string environment { get; set; } = "";
-    public int collectibleCoinCount { get; set; }
-    public int successCoinCount { get; set; }
-    public int perfectCoinCount { get; set; }
-    public int checkPointCount { get; set; }
+    [XmlElement("i")] public int levelIndex { get; set; }
+    [XmlElement("n")] public string? levelName { get; set; }
+    [XmlElement("gt")] public float goodTime { get; set; }
+    [XmlElement("bt")] public float bestTime { get; set; }
+    [XmlElement("env")] public string environment { get; set; } = "";
+    [XmlElement("ccc")] public int collectibleCoinCount { get; set; }
+    [XmlElement("scc")] public int successCoinCount { get; set; }
+    [XmlElement("pcc")] public int perfectCoinCount { get; set; }
+    [XmlElement("cpc")] public int checkPointCount { get; set; }
 }
 
 public static class LevelInfoLoaer
 {
-    /// <summary>Reads the level list from a text resource.</summary>
-    public static LevelInfoData Load(string path) => Parse(Assets.GetText(path));
+    /// <summary>Reads a record that the XML object serialiser wrote into the text resource at <paramref name="path"/>.</summary>
+    /// <exception cref="InvalidDataException">The text holds no <typeparamref name="T"/>.</exception>
+    public static void Load<T>(ref T? data, string path) where T : class => data = XmlText.Deserialize<T>(Assets.GetText(path));
 
+    /// <summary>The level list in a text of the level-list file's form.</summary>
+    /// <inheritdoc cref="Load{T}"/>
     public static LevelInfoData Parse(string xml)
     {
         try
         {
-            var root = XmlText.Expect(XmlText.Parse(xml).Root, "Levels");
-            return new() { LevelInfoElements = [.. root.Items("LevelInfoElements", "LevelInfo").Select(ToElement)] };
+            return XmlText.Deserialize<LevelInfoData>(xml);
         }
-        catch (Exception failure) when (XmlText.IsMalformed(failure))
+        catch (InvalidDataException failure)
         {
-            throw new InvalidDataException($"The level list cannot be read: {failure.Message}", failure);
+            throw Unreadable(failure);
         }
     }
 
-    static LevelInfoElement ToElement(XElement level) => new()
-    {
-        levelIndex = (int?)level.Element("i") ?? 0,
-        levelName = (string?)level.Element("n"),
-        goodTime = (float?)level.Element("gt") ?? 0,
-        bestTime = (float?)level.Element("bt") ?? 0,
-        environment = (string?)level.Element("env") ?? "",
-        collectibleCoinCount = (int?)level.Element("ccc") ?? 0,
-        successCoinCount = (int?)level.Element("scc") ?? 0,
-        perfectCoinCount = (int?)level.Element("pcc") ?? 0,
-        checkPointCount = (int?)level.Element("cpc") ?? 0,
-    };
+    /// <summary>The failure to read the level list, in words that say which file it is.</summary>
+    public static InvalidDataException Unreadable(InvalidDataException failure) => new($"The level list cannot be read: {failure.Message}", failure);
 }

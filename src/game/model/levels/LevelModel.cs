@@ -47,7 +47,23 @@ public sealed class LevelModel : ILevelModel
     public LevelView? LevelView { get; set; }
     public bool UnlockLevel { get; set; }
 
-    public void LoadData() => LevelList = LevelInfoLoaer.Load(LEVEL_INFO_PATH).LevelInfoElements.ConvertAll(info => new LevelVo
+    public void LoadData()
+    {
+        LevelList = [];
+        LevelInfoData? data = null;
+        try
+        {
+            LevelInfoLoaer.Load(ref data, LEVEL_INFO_PATH);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw LevelInfoLoaer.Unreadable(failure);
+        }
+
+        LevelList = data?.LevelInfoElements.ConvertAll(ToLevel) ?? [];
+    }
+
+    static LevelVo ToLevel(LevelInfoElement info) => new()
     {
         Id = info.levelIndex,
         Bundle = info.levelName,
@@ -58,7 +74,7 @@ public sealed class LevelModel : ILevelModel
         SuccessCoinCount = info.successCoinCount,
         PerfectBonusCoinCount = info.perfectCoinCount,
         CheckPointCount = info.checkPointCount,
-    });
+    };
 }
 
 /// <summary>One entry of the level list.</summary>

@@ -3,6 +3,9 @@ namespace Vellorun.Game.Model.Run;
 /// <inheritdoc/>
 public sealed class GameModel : IGameModel
 {
+    /// <summary>A run is always a run of one of the list's levels: a context that holds no level list cannot make one.</summary>
+    public GameModel(ILevelModel levelModel) { }
+
     public GameState State { get; set; }
     public float CurrentTime { get; set; }
     public float RemainingTime { get; set; }

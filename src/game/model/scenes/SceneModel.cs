@@ -3,10 +3,13 @@ namespace Vellorun.Game.Model.Scenes;
 /// <inheritdoc/>
 public sealed class SceneModel(ContextRoot contextView) : ISceneModel
 {
-    readonly Dictionary<SceneLayer, LoadData> loaded = [];
+    // The request loaded in each layer, and the same requests by the paths of their bundles.
+    readonly Dictionary<SceneLayer, LoadData> _layerDataMap = [];
+    readonly Dictionary<string, LoadData> _pathDataMap = [];
 
-    // The first is being loaded; the others wait their turn.
-    readonly Queue<LoadData> queue = [];
+    // Requests made while a bundle loads wait their turn.
+    readonly Queue<LoadData> _queue = [];
+    bool _isBusy;
 
     public bool EnvironmentLoaded { get; set; }
     public bool CarLoaded { get; set; }
@@ -19,7 +22,7 @@ public sealed class SceneModel(ContextRoot contextView) : ISceneModel
     public bool LoadScene(string name, SceneLayer layer, bool reload, Action? OnComplete)
     {
         var request = new LoadData(name, layer, OnComplete);
-        if (loaded.Values.FirstOrDefault(other => other.Path == request.Path) is { } existing)
+        if (_pathDataMap.TryGetValue(request.Path, out var existing))
         {
             var reloads = reload && existing.Layer == layer;
             if (reloads)
@@ -29,18 +32,20 @@ public sealed class SceneModel(ContextRoot contextView) : ISceneModel
             return reloads;
         }
 
-        if (queue.LastOrDefault()?.Path == request.Path)
+        // The same request twice in a row would only load its bundle twice.
+        if (_queue.LastOrDefault()?.Path == request.Path)
             return true;
 
-        queue.Enqueue(request);
-        if (queue.Count == 1)
-            LoadNext();
+        if (_isBusy)
+            _queue.Enqueue(request);
+        else
+            Load(request);
         return true;
     }
 
     public void ReloadLayer(SceneLayer layer)
     {
-        if (!loaded.TryGetValue(layer, out var request))
+        if (!_layerDataMap.TryGetValue(layer, out var request))
             return;
         Stage.Unload(request.SceneName);
         Stage.Add(request.SceneName);
@@ -48,32 +53,38 @@ public sealed class SceneModel(ContextRoot contextView) : ISceneModel
 
     public void Clear(SceneLayer layer)
     {
-        if (!loaded.Remove(layer, out var request))
+        if (!_layerDataMap.Remove(layer, out var request))
             return;
+        _pathDataMap.Remove(request.Path);
         Stage.Unload(request.SceneName);
         request.Dispose();
     }
 
     public void ClearLayers(params SceneLayer[] layers) => Array.ForEach(layers, Clear);
 
-    void LoadNext()
+    void Load(LoadData request)
     {
-        if (!queue.TryPeek(out var request))
-            return;
+        _isBusy = true;
         if (contextView.StartRoutine(AssetBundleLoader.LoadBundleFromStreamingAssetsAsync(request, Show)).IsRunning)
             return;
 
         Log.Warning($"{request.Name} scene loading problem. Its bundle could not be asked for.");
-        queue.Dequeue();
         LoadNext();
     }
 
     void Show(LoadData request)
     {
         Clear(request.Layer);
-        loaded[request.Layer] = request;
+        _layerDataMap[request.Layer] = request;
+        _pathDataMap[request.Path] = request;
         Stage.Add(request.SceneName);
-        queue.Dequeue();
         LoadNext();
+    }
+
+    void LoadNext()
+    {
+        _isBusy = false;
+        if (_queue.TryDequeue(out var next))
+            Load(next);
     }
 }

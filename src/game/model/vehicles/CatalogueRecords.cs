@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace Vellorun.Game.Model.Vehicles;
 
 /// <summary>One car of the catalogue.</summary>
@@ -14,17 +16,28 @@ public sealed class VehicleVo
     public string Color { get; set; } = "";
 
     public int Mass { get; set; }
+
+    [XmlArrayItem("item")]
     public List<UpgradeVo> UpdrageList { get; init; } = [];
+
+    /// <summary>The same upgrades by kind, made by the reader of the catalogue.</summary>
+    [XmlIgnore]
     public Dictionary<UpgradeType, UpgradeVo> UpdrageMap { get; } = [];
 }
 
 /// <summary>One upgrade of one car: what it changes at each level, and what each level costs.</summary>
 public sealed class UpgradeVo
 {
+    [XmlArrayItem("item")]
     public List<PropertyListVo> PropertyValues { get; init; } = [];
+
+    [XmlArrayItem("data")]
     public List<int> PriceList { get; init; } = [];
+
+    [XmlIgnore]
     public UpgradeType Type { get; set; }
 
+    [XmlElement("Type")]
     public string? TypeAsString
     {
         get => Type.ToString();
@@ -37,5 +50,6 @@ public sealed class UpgradeVo
 /// <summary>The values of one property, one for each upgrade level.</summary>
 public sealed class PropertyListVo
 {
+    [XmlElement("data")]
     public List<float> List { get; init; } = [];
 }

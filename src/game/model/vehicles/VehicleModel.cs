@@ -1,8 +1,16 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using System.Xml.Linq;
+using System.Xml.Serialization;
+
 namespace Vellorun.Game.Model.Vehicles;
 
 /// <inheritdoc/>
 public sealed partial class VehicleModel(Dispatcher dispatcher) : IVehicleModel
 {
+    // A serialiser made with a root of its own is not kept by the runtime, and each one made costs a new assembly.
+    static readonly ConcurrentDictionary<(Type, string?), XmlSerializer> serialisers = new();
+
     readonly List<VehicleVo> catalogue = [];
     int selected;
 
@@ -33,6 +41,22 @@ public sealed partial class VehicleModel(Dispatcher dispatcher) : IVehicleModel
         {
             throw new InvalidDataException("Car Data xml Loading Problem : " + failure.Message, failure);
         }
+    }
+
+    /// <summary>The record that the XML object serialiser reads from the node, under a root element of the given name.</summary>
+    /// <returns>Null if what it reads is no <typeparamref name="T"/>.</returns>
+    /// <exception cref="InvalidOperationException">The node holds no such record.</exception>
+    public static T? ConvertNode<T>(XNode node, string? rootName) where T : class
+    {
+        using var stream = new MemoryStream();
+        using (var writer = XmlWriter.Create(stream, new() { ConformanceLevel = ConformanceLevel.Fragment }))
+            node.WriteTo(writer);
+        stream.Position = 0;
+
+        var serialiser = serialisers.GetOrAdd((typeof(T), rootName), key =>
+            rootName is null ? new XmlSerializer(key.Item1) : new XmlSerializer(key.Item1, new XmlRootAttribute(rootName)));
+        using var reader = XmlReader.Create(stream, new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        return serialiser.Deserialize(reader) as T;
     }
 
     public void AddVehicle(VehicleVo vehicle)
