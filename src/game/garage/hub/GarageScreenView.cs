@@ -5,8 +5,8 @@ using Vellorun.Game.Level.Ghost;
 
 namespace Vellorun.Game.Garage.Hub;
 
-/// <summary>The hub's buttons. The hub has no currency buttons; their two values keep the others' numbers.</summary>
-public enum GarageScreenEvent { Settings, Quit, AddSoftCurrency, AddHardCurrency, Messages, Profile, Next, Invalid, OtherGames, Race }
+/// <summary>The hub's buttons.</summary>
+public enum GarageScreenEvent { Settings, Quit, Messages, Profile, Next, Invalid, OtherGames, Race }
 
 /// <summary>The garage's screen: the player's balances, five shop tabs, and the way into play.</summary>
 public sealed class GarageScreenView : View
