@@ -23,7 +23,8 @@ public sealed class InitFillTankScreenTestCommand(IScreenModel screenModel) : Sc
         screenModel.OnCancel = ReturnToGarage;
     }
 
-    static void BuyFuel() => Log.Message("buy fuel command");
+    // The handlers are the command's own, so the panel keeps this command for as long as it holds them.
+    void BuyFuel() => Log.Message("buy fuel command");
 
-    static void ReturnToGarage() => Log.Message("return to garage if level start");
+    void ReturnToGarage() => Log.Message("return to garage if level start");
 }

@@ -19,5 +19,6 @@ public sealed class InitWatchAdScreenTestCommand(IScreenModel screenModel) : Sce
         screenModel.OnConfirm = ShowRewardedAd;
     }
 
-    static void ShowRewardedAd() => Log.Message("show rewarded ad");
+    // The command's own handler: the panel keeps this command for as long as it holds it.
+    void ShowRewardedAd() => Log.Message("show rewarded ad");
 }
