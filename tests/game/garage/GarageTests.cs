@@ -103,6 +103,32 @@ public sealed class GarageTests : GameTest
     }
 
     [Fact]
+    public void A_chosen_car_that_the_catalogue_lacks_leaves_its_first_car_on_show_and_the_player_picks_their_own()
+    {
+        Start(new PreparedProfile
+        {
+            Quality = 2,
+            Adjust = profile =>
+            {
+                profile.ClearVehicles();
+                profile.AddVehicle(new VehicleStateVo(3));
+                profile.SelectedCarId = 99;
+            },
+        });
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.Wait(1);
+        Assert.Equal("Pebble", ShownCar);
+
+        Game.ClickWhenReady("NextCarButton");
+        Game.ClickWhenReady("NextCarButton");
+        Game.Until(() => ShownCar == "Parcel", "the player's own car on show");
+        Game.ClickWhenReady("NextButton");
+
+        Game.UntilScreen(GameElement.LevelScreen);
+        Assert.Equal(3, Game.Get<IPlayerModel>().SelectedCarId);
+    }
+
+    [Fact]
     public void Double_clicks_charge_once_for_each_purchase_and_a_vinyl_twice()
     {
         Settle(coins: DunePrice + BluePrice + 2 * VinylShopMediator.DecalPrice + 50);

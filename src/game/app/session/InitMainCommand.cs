@@ -70,9 +70,7 @@ public sealed class InitMainCommand(
     {
         levelModel.CurrentLevelIndex = playerModel.NextLevelIndex != 0 ? playerModel.NextLevelIndex : playerModel.LastLevelIndex;
 
-        var playable = playerModel.VehicleMap.Keys.Where(id => vehicleModel.GetVehicleById(id) is not null).ToList();
-        if (vehicleModel.GetVehicleById(playerModel.SelectedCarId) is null)
-            playerModel.SelectedCarId = playable.FirstOrDefault(vehicleModel.CurrentVehicle.Id);
+        // A car that the catalogue no longer has leaves its first car on show, and the hub lets the player pick one.
         vehicleModel.SetById(playerModel.SelectedCarId);
     }
 }
