@@ -95,9 +95,10 @@ public sealed class ControlTests : RoadTest
         ComesToAStand();
     }
 
+    /// <summary>Tilt steering and the steering buttons set the lock; the steering wheel leaves the car's own.</summary>
     [Theory]
-    [InlineData(ControlType.A, 25)]
-    [InlineData(ControlType.B, 25)]
+    [InlineData(ControlType.A, 24)]
+    [InlineData(ControlType.B, 24)]
     [InlineData(ControlType.C, 25)]
     [InlineData(ControlType.E, 24)]
     public void The_wheels_turn_as_far_as_the_layout_allows_once_the_level_has_said_that_it_loads(ControlType layout, float degrees)

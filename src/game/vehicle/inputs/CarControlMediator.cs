@@ -17,9 +17,6 @@ public abstract class CarControlMediator<TView>(IGameModel gameModel, IVehicleMo
 
     protected bool IsPlaying => gameModel.State == GameState.Playing;
 
-    /// <summary>The controller of the car that there is, whether or not it is loaded for a run.</summary>
-    protected VehicleController? CarThere => vehicleModel.Vehicle?.Find<VehicleController>();
-
     protected virtual void OnCarTaken(VehicleController controller) { }
 
     /// <summary>Once in each frame of a run.</summary>

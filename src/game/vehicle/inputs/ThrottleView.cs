@@ -41,10 +41,6 @@ public sealed class ThrottleMediator(IGameModel gameModel, IVehicleModel vehicle
         DispatchToContext(ThrottlePedalEvent.Released);
         DispatchToContext(GameEvent.Forward);
         Listen<bool>(Context, GameEvent.Reverse, isOn => _reverse = isOn);
-
-        // Every layout has a throttle, so the wheel layouts get the full lock of tilt steering from here.
-        if (CarThere is { } controller)
-            controller.maxSteerAngle = GameConfig.TireSteeringMaxAngle;
     }
 
     protected override void Drive(VehicleController controller)
