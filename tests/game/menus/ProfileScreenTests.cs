@@ -1,5 +1,7 @@
 using Vellorun.Game.Menus.Profile;
 using Vellorun.Game.App.Utilities;
+using Vellorun.Game.Model.Saving;
+using Vellorun.Game.ScreenScenes.Services;
 using Vellorun.Playtest.Driving;
 using Vellorun.Playtest.Hosting;
 
@@ -51,6 +53,21 @@ public sealed class ProfileScreenTests : GameTest
         Assert.NotEmpty(tab.Content.Children);
         tab.Owner.Get<AchievementsTabMediator>().Remove();
         Assert.Empty(tab.Content.Children);
+    }
+
+    [Fact]
+    public void The_profile_tab_names_the_player_as_the_back_end_does_each_time_its_data_is_ready()
+    {
+        Start("ProfileScreenTest").UntilScreen(GameElement.ProfileScreen);
+        var tab = Stage.All<ProfileTabView>().Single();
+        Assert.Equal("Skylark", tab.UsernameLabel.Text);
+
+        foreach (var name in new[] { "Kestrel", "" })
+        {
+            ((TestBackEndService)Game.Get<IBackEndService>()).Username = name;
+            Game.Get<Dispatcher>().Dispatch(BackEndEvent.DataReady);
+            Assert.Equal(name, tab.UsernameLabel.Text);
+        }
     }
 
     (string Level, string Average, string Coins) Figures()

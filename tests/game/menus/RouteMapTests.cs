@@ -217,6 +217,23 @@ public sealed class RouteMapTests : GameTest
         Assert.All(steps.Zip([0.1, 0.15, 0.2]), step => Assert.Equal(step.Second, step.First, 1 / 30.0 + 1e-6));
     }
 
+    // On the first page the row asks for the first button in every frame of a press.
+    [Fact]
+    public void The_lit_page_button_stays_swollen_while_a_press_keeps_asking_for_it_and_settles_once_it_is_let_go()
+    {
+        OpenMap();
+        Game.Point(new(600, 300));
+        Game.Hold(Key.MouseLeft);
+        Game.Wait(1);
+        var dot = Pages.mapNavigationButtons[0];
+        Assert.True(dot.Selected);
+        Assert.True(dot.Transform.LocalScale.X > 1.1f, $"The lit button is at {dot.Transform.LocalScale.X}.");
+
+        Game.Release(Key.MouseLeft);
+        Game.Wait(1);
+        Assert.Equal(1, dot.Transform.LocalScale.X, 0.01f);
+    }
+
     // From level 88 the last button asks for four pages, and from 92 the last but one for three; the map ends two and one pages on.
     [Theory]
     [InlineData(88, "Page9Button")]

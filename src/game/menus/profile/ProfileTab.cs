@@ -74,7 +74,7 @@ public sealed class ProfileTabMediator(IPlayerModel playerModel, IBackEndService
     {
         View.Level = playerModel.Level;
         View.GameServiceState = backEndService.Connected;
-        View.Username = string.IsNullOrEmpty(backEndService.Username) ? Localisation.Text("ProfileDriver") : backEndService.Username;
+        View.Username = backEndService.Username;
         View.SetStats(playerModel.AveragePoint, playerModel.TotalGainedCoin, playerModel.TotalGainedDiamond);
     }
 

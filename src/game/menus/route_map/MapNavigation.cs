@@ -129,13 +129,12 @@ public sealed class MapNavigationButtonView : View
     /// <summary>The button's page value: its place in the row.</summary>
     public int pagingFactor { get; set; }
 
+    // Asked for again in every frame of a drag, the lit button swells again each time, and so stays swollen while it is held.
     public bool Selected
     {
         get => selected;
         set
         {
-            if (value == selected)
-                return;
             selected = value;
             Get<Image>().Picture = value ? selectedImage : normalImage;
             Tween.StopAll(Transform);
