@@ -397,6 +397,13 @@ public sealed class EditingTests : EditorTest
         Assert.True(Camera.Main.IsOrthographic);
         Scroll(1);
         Assert.Equal(66, Camera.Main.HalfHeight);
+
+        // A sideways move on the map keeps the bearing back in the editor's view, until the focus is asked for again.
+        Tap(Key.D);
+        Game.Click("MapCameraButton");
+        Assert.Equal(Quaternion.Identity, eye.LocalRotation);
+        Tap(Key.Home);
+        Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(Focus - eye.Position)), 0.9999f, 1.0001f);
     }
 
     [Fact]
