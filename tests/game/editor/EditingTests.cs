@@ -302,7 +302,7 @@ public sealed class EditingTests : EditorTest
         Assert.Equal(14, Placed.Count);
         Assert.Contains(Names, name => name != "1_1" && name != "StartLine");
         Assert.All(Names.Skip(1), name => Assert.Contains(name, (string[])["1_C_3", "1_2", "1_3", "1_1"]));
-        AssertShown("Level : road");
+        AssertShown("Level : temp");
 
         // The coins that stood there before are replaced, and no longer counted.
         ClickOn(Placed[3]);
@@ -312,7 +312,7 @@ public sealed class EditingTests : EditorTest
         AssertShown("Coin Count: 14");
 
         Game.Click("RandomBeautifyButton");
-        AssertShown("Level : road");
+        AssertShown("Level : TestLevel");
     }
 
     [Fact]
@@ -397,6 +397,13 @@ public sealed class EditingTests : EditorTest
         Assert.True(Camera.Main.IsOrthographic);
         Scroll(1);
         Assert.Equal(66, Camera.Main.HalfHeight);
+
+        // A sideways move on the map keeps the bearing back in the editor's view, until the focus is asked for again.
+        Tap(Key.D);
+        Game.Click("MapCameraButton");
+        Assert.Equal(Quaternion.Identity, eye.LocalRotation);
+        Tap(Key.Home);
+        Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(Focus - eye.Position)), 0.9999f, 1.0001f);
     }
 
     [Fact]

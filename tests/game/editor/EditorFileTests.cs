@@ -172,7 +172,8 @@ public sealed class EditorFileTests : EditorTest
     [InlineData("an undo of the load")]
     [InlineData("Clear")]
     [InlineData("the generator")]
-    public void After_an_undo_past_a_load_Clear_or_the_generator_saving_under_the_old_name_asks(string change)
+    [InlineData("Beautify")]
+    public void After_an_undo_past_a_load_Clear_the_generator_or_Beautify_saving_under_the_old_name_asks(string change)
     {
         Tap(Key.Home, Key.Space);
         SaveAs("First");
@@ -185,6 +186,9 @@ public sealed class EditorFileTests : EditorTest
         {
             case "Clear":
                 Game.Click("ClearButton");
+                break;
+            case "Beautify":
+                Game.Click("RandomBeautifyButton");
                 break;
             case "the generator":
                 Game.Click("GeneratorButton");

@@ -5,7 +5,7 @@ public sealed class InputMediator : Mediator<InputView>
 {
     static readonly EventKey[] relayed =
     [
-        EditorEvents.PieceCreated, EditorEvents.PieceChanged, EditorEvents.RequestSave, EditorEvents.RequestLoad, EditorEvents.RequestLoadFromPath,
+        EditorEvents.PieceCreated, EditorEvents.PieceChanged, EditorEvents.RequestSave, EditorEvents.RequestLoad,
         EditorEvents.TestLevel, EditorEvents.SetPlacementMode, EditorEvents.ChangePlacementModeRequest, EditorEvents.SaveForUndo,
         EditorEvents.Undo, EditorEvents.Redo, EditorEvents.IsCameraInputDisabled, EditorEvents.LoadLevelShortcut,
         EditorEvents.SaveLevelShortcut, CameraEvent.FocusToTarget, CameraEvent.CameraTypeChanged,

@@ -60,13 +60,14 @@ sealed class SceneryTools(InputView editor)
         editor.Placement.Put(mountain, template);
     }
 
-    // By way of a file, so that what is on the screen is just what a later load will give. The level keeps its name.
+    // By way of a file, so that what is on the screen is just what a later load will give. The level in hand is then that
+    // file's, and the top says so: a save under the name that it had before asks first.
     void Rebuild(string levelName)
     {
         editor.Dispatcher.Dispatch(EditorEvents.RequestSave, levelName);
         if (LevelEditorSettings.LastSaveFailed)
             return;
         editor.ClearLevel();
-        editor.Dispatcher.Dispatch(EditorEvents.RequestLoadFromPath, LevelFiles.PathOf(levelName));
+        editor.Dispatcher.Dispatch(EditorEvents.RequestLoad, levelName);
     }
 }

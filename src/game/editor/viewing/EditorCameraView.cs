@@ -81,8 +81,7 @@ public sealed class EditorCameraView : View
         }
         else if (type == LevelEditorCameraType.Editor)
         {
-            // Looking at the focus again at once, rather than along the map's last sideways move.
-            (Camera.IsOrthographic, Camera.Near, dontLookTarget) = (false, EditorNear, false);
+            (Camera.IsOrthographic, Camera.Near) = (false, EditorNear);
             Eye.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         }
     }
