@@ -54,6 +54,8 @@ public sealed class LevelDataTests : GameTest
     [InlineData("B", "40", "LevelB40")]
     [InlineData("B", "41", "Level41")]
     [InlineData("B", "map", "Levelmap")]
+    [InlineData("B", " 25", "Level 25")]
+    [InlineData("B", "+25", "Level+25")]
     public void Only_levels_in_the_variant_range_follow_the_prefix(string prefix, string level, string asset)
     {
         Start();

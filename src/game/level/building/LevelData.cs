@@ -19,8 +19,10 @@ public sealed class LevelData
     /// <summary>The name of a level's text in the "levels" bundle. A level in the variant range follows the level prefix.</summary>
     public static string AssetName(string levelName) => "Level" + (HasVariant(levelName) ? GameConfig.LevelPrefix : "") + levelName;
 
+    // Only a name of digits alone is a level's number: a sign or a space would make another file's name lead to a variant.
     static bool HasVariant(string levelName) =>
         !GameConfig.UsesStandardLevels
+        && levelName.Length > 0 && levelName.All(char.IsAsciiDigit)
         && int.TryParse(levelName, out var number)
         && GameConfig.LevelABMinMax.Split(':') is [var first, var last]
         && int.TryParse(first, out var min) && int.TryParse(last, out var max)
