@@ -136,12 +136,7 @@ public sealed class PlantedLinkTests : EditorTest
 
     string ShootAPhoto()
     {
-        Start();
-        Game.UntilScreen(GameElement.GarageScreen);
-        Game.ClickWhenReady("PhotoButton");
-        Game.UntilButton("ShootButton");
-        Game.Click("ShootButton");
-        Game.Wait(2.5f);
+        Shoot();
         Stop();
         return Assert.Single(Directory.GetFiles(Data["Photos"], "*.png"));
     }
@@ -156,18 +151,33 @@ public sealed class PlantedLinkTests : EditorTest
         return WorkFile("PelEd/EditorSettings/Config.xml");
     }
 
-    // A name that something stands at counts as taken, so the editor asks first; the save goes on after Replace.
     string SaveLevel8()
     {
         Open();
         Tap(Key.Home, Key.Space);
-        SaveAs("8");
-        Game.RunFrame();
-        if (Game.Buttons.Exists(button => button.Name == "ReplaceButton" && button.IsUsable))
-            Game.Click("ReplaceButton");
+        SaveReplacing("8");
         Assert.NotEmpty(LevelFiles.Read(LevelFile("8")).Pieces);
         Stop();
         return LevelFile("8");
+    }
+
+    void Shoot()
+    {
+        Start();
+        Game.UntilScreen(GameElement.GarageScreen);
+        Game.ClickWhenReady("PhotoButton");
+        Game.UntilButton("ShootButton");
+        Game.Click("ShootButton");
+        Game.Wait(2.5f);
+    }
+
+    // A name that something stands at counts as taken, so the editor asks first; the save goes on after Replace.
+    void SaveReplacing(string name)
+    {
+        SaveAs(name);
+        Game.RunFrame();
+        if (Game.Buttons.Exists(button => button.Name == "ReplaceButton" && button.IsUsable))
+            Game.Click("ReplaceButton");
     }
 
     static int Depth(string name) => name.Count(letter => letter == Path.DirectorySeparatorChar) + 1;
@@ -182,18 +192,9 @@ public sealed class PlantedLinkTests : EditorTest
         Game.Wait(2);
         Game.Release(Key.A);
         Game.Release(Key.W);
-        Start();
-        Game.UntilScreen(GameElement.GarageScreen);
-        Game.ClickWhenReady("PhotoButton");
-        Game.UntilButton("ShootButton");
-        Game.Click("ShootButton");
-        Game.Wait(2.5f);
+        Shoot();
         Open();
-        SaveAs("Linked");
-        // A link planted at the level's own name counts as a level there, so the editor asks before replacing it.
-        Game.RunFrame();
-        if (Game.Buttons.Exists(button => button.Name == "ReplaceButton" && button.IsUsable))
-            Game.Click("ReplaceButton");
+        SaveReplacing("Linked");
         QuitAndReopen();
         Stop(expectingFailures: true);
     }
