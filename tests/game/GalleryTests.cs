@@ -4,7 +4,7 @@ using Vellorun.Playtest.Hosting;
 
 namespace Vellorun.Game.Tests;
 
-/// <summary>The gallery's proof-reading, where a window of an odd shape could mislead it.</summary>
+/// <summary>The gallery's proof-reading, where a window of an odd shape could mislead it, and the albums that walk through a tool.</summary>
 public sealed class GalleryTests : GameTest
 {
     // The poster fills the window however the layout's units fall on its pixels, and hides the garage under it.
@@ -22,5 +22,14 @@ public sealed class GalleryTests : GameTest
 
         Assert.NotNull(Stage.Takeover);
         Assert.Empty(TextAudit.Of(Game));
+    }
+
+    // The editor's album builds the first level of its guide through the real popups and tools: one that stays up blocks the rest.
+    [Fact]
+    public void The_editor_reads_well_through_the_first_level_of_its_guide()
+    {
+        using var gallery = new Gallery(folder: null, "en", settings => settings);
+        gallery.Fill("editor");
+        Assert.Empty(gallery.Flaws);
     }
 }

@@ -79,16 +79,25 @@ sealed class EditorAlbum : IAlbum
         game.Click("HelpButton");
         gallery.Shoot("Help");
         game.Click("CloseHelpButton");
-        game.Click("SaveButton");
-        game.Type("7");
+        Ask(game, "SaveButton", "7");
         gallery.Shoot("Save");
-        Tap(game, Key.Enter, Key.L);
-        game.Type("77");
+        Tap(game, Key.Enter);
+        // The field offers the name used last, selected, so what is typed takes its place.
+        Ask(game, "LoadButton", "77");
         gallery.Shoot("Load");
         Tap(game, Key.Enter);
         gallery.Shoot("Error");
-        Tap(game, Key.L, Key.Backspace, Key.Enter);
+        Tap(game, Key.Escape);
+        Ask(game, "LoadButton", "7");
+        Tap(game, Key.Enter);
         game.Wait(10);
+    }
+
+    static void Ask(GameSession game, string button, string name)
+    {
+        game.Click(button);
+        game.Wait(0.5f);
+        game.Type(name);
     }
 
     static void ShowTheTools(Gallery gallery, GameSession game)
